@@ -1,0 +1,11 @@
+namespace Tessera.Pusher.DataBinding.Commands;
+
+/// <summary>A command made of delegates; asking <see cref="CanExecute"/> first is the caller's duty.</summary>
+public sealed class RelayCommand(Action execute, Func<bool>? canExecute = null) : ICommand
+{
+    private readonly Action executeAction = execute ?? throw new ArgumentNullException(nameof(execute));
+
+    public bool CanExecute() => canExecute?.Invoke() ?? true;
+
+    public void Execute() => executeAction();
+}
