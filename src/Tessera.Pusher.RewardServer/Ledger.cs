@@ -1,0 +1,62 @@
+using System.Collections.Immutable;
+using System.Text.Json;
+
+namespace Tessera.Pusher.RewardServer;
+
+/// <summary>The players' accounts, kept in one JSON file that is replaced atomically at every change.</summary>
+internal sealed class Ledger(string dataFolder)
+{
+    private readonly Lock gate = new();
+    private readonly string path = PathIn(dataFolder);
+    private volatile ImmutableDictionary<string, Account> accounts = Load(PathIn(dataFolder));
+
+    public IEnumerable<string> Countries => accounts.Values.Select(account => account.Country);
+
+    public Account this[string playerId] => accounts.GetValueOrDefault(playerId) ?? new Account();
+
+    /// <summary>Applies a change; one that cannot be written is not kept in memory either.</summary>
+    public Account Update(string playerId, Func<Account, Account> change)
+    {
+        lock (gate)
+        {
+            var changed = accounts.SetItem(playerId, change(this[playerId]));
+            if (changed != accounts)
+                Save(changed);
+
+            accounts = changed;
+            return changed[playerId];
+        }
+    }
+
+    private static string PathIn(string dataFolder) => Path.Combine(dataFolder, "RewardServer", "Ledger.json");
+
+    private static ImmutableDictionary<string, Account> Load(string path)
+    {
+        if (!File.Exists(path))
+            return [];
+
+        try
+        {
+            return JsonSerializer.Deserialize<ImmutableDictionary<string, Account>>(File.ReadAllBytes(path), Wire.Json)
+                ?? [];
+        }
+        catch (JsonException)
+        {
+            File.Move(path, path + ".damaged", overwrite: true);
+            return [];
+        }
+    }
+
+    private void Save(ImmutableDictionary<string, Account> content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string draft = path + ".tmp";
+        using (var file = File.Create(draft))
+        {
+            JsonSerializer.Serialize(file, content, Wire.Json);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+}

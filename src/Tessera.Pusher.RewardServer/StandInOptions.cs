@@ -1,0 +1,11 @@
+namespace Tessera.Pusher.RewardServer;
+
+/// <summary>Where the stand-in keeps its ledger, and whom its daily-money challenges are for.</summary>
+public sealed record StandInOptions(string DataFolder)
+{
+    /// <summary>The <c>ab_group</c> of the shipped remote configuration.</summary>
+    public string TestGroup { get; init; } = "A";
+
+    /// <summary>Served besides the countries that players have registered from.</summary>
+    public string Country { get; init; } = "US";
+}
