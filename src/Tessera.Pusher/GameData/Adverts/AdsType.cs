@@ -1,0 +1,12 @@
+namespace Tessera.Pusher.GameData.Adverts;
+
+/// <summary>The format of an advert row.</summary>
+public enum AdsType
+{
+    None,
+    InterstitialAds,
+    RewardedVideo,
+    BannerAds,
+    NativeAd,
+    Splash,
+}

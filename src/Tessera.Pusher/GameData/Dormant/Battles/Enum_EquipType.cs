@@ -1,0 +1,7 @@
+namespace Tessera.Pusher.GameData.Dormant.Battles;
+
+/// <summary>The kind of a piece of equipment.</summary>
+public enum Enum_EquipType
+{
+    none,
+}

@@ -1,0 +1,38 @@
+namespace Tessera.Pusher.GameData.Missions;
+
+/// <summary>The counter that a mission or objective watches.</summary>
+public enum KPIType
+{
+    None,
+    Score,
+    GoalZone,
+    TimeTicks,
+    CollectRed,
+    CollectYellow,
+    CollectBlue,
+    CollectGreen,
+    CollectMulticolour,
+    CollectColorBall,
+    CollectDiamond,
+    CollectObstacleItem,
+    CollectDashItem,
+    FinishTheLevel,
+    CumulativeScore,
+    CumulativeGoalZone,
+    CumulativeCollectRed,
+    CumulativeCollectYellow,
+    CumulativeCollectBlue,
+    CumulativeCollectGreen,
+    CumulativeCollectMulticolour,
+    CumulativeCollectColorBall,
+    CumulativeCollectDiamond,
+    CumulativeCollectObstacleItem,
+    CumulativeCollectDashItem,
+    FinishLevelAmount,
+    WatchVideoAdAmount,
+    StartGameAmount,
+    GacahboxAmount,
+    FinishSpeedLevelAmount,
+    FinishClassicLevelAmount,
+    CumulativeEndlessScore,
+}
