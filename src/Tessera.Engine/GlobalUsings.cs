@@ -1,0 +1,10 @@
+global using Tessera.Engine;
+global using Tessera.Engine.Assets;
+global using Tessera.Engine.Diagnostics;
+global using Tessera.Engine.Graphics;
+global using Tessera.Engine.Hosting;
+global using Tessera.Engine.Input;
+global using Tessera.Engine.Maths;
+global using Tessera.Engine.Scenes;
+global using Tessera.Engine.Testing;
+global using Tessera.Engine.Timing;

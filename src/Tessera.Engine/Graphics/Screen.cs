@@ -1,0 +1,16 @@
+namespace Tessera.Engine.Graphics;
+
+/// <summary>The window's drawing area in pixels, with (0, 0) at its bottom left.</summary>
+public sealed class Screen
+{
+    /// <summary>The portrait area that the game is laid out for.</summary>
+    public static Vector2 DesignSize => new(1080, 1920);
+
+    public Vector2 Size { get; set; } = DesignSize;
+
+    /// <summary>Pixels for each design unit, when the design area is fitted into the window.</summary>
+    public float Scale => MathF.Min(Size.X / DesignSize.X, Size.Y / DesignSize.Y);
+
+    /// <summary>The fitted and centred design area, in pixels.</summary>
+    public Rect DesignArea => new((Size - DesignSize * Scale) / 2, DesignSize * Scale);
+}

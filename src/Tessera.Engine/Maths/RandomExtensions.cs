@@ -1,0 +1,14 @@
+namespace Tessera.Engine.Maths;
+
+/// <summary>The random draws that games ask for.</summary>
+public static class RandomExtensions
+{
+    /// <summary>A uniform value between two bounds, given in either order.</summary>
+    public static float Between(this Random random, float from, float to) => float.Lerp(from, to, random.NextSingle());
+
+    /// <summary>A uniform point in the box between two corners.</summary>
+    public static Vector3 Between(this Random random, Vector3 from, Vector3 to) =>
+        new(random.Between(from.X, to.X), random.Between(from.Y, to.Y), random.Between(from.Z, to.Z));
+
+    public static T Pick<T>(this Random random, IReadOnlyList<T> items) => items[random.Next(items.Count)];
+}

@@ -1,0 +1,32 @@
+using System.Collections.Concurrent;
+
+namespace Tessera.Engine.Timing;
+
+/// <summary>Brings awaits of ordinary tasks back into the frame loop.</summary>
+internal sealed class FrameContext : SynchronizationContext
+{
+    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
+
+    public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    /// <summary>Makes this the thread's context until the scope is disposed.</summary>
+    public Scope Enter()
+    {
+        var scope = new Scope(Current);
+        SetSynchronizationContext(this);
+        return scope;
+    }
+
+    public void RunPosted()
+    {
+        for (int left = posted.Count; left > 0 && posted.TryDequeue(out var entry); left--)
+            EngineLog.Guard(static entry => entry.Callback(entry.State), entry);
+    }
+
+    public readonly struct Scope(SynchronizationContext? outer) : IDisposable
+    {
+        public void Dispose() => SetSynchronizationContext(outer);
+    }
+}
