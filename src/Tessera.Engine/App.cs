@@ -14,7 +14,7 @@ public sealed class App : IDisposable
     {
         current?.Dispose();
         current = this;
-        SynchronizationContext.SetSynchronizationContext(context);
+        context.Enter();
         EngineLog.Reset();
 
         Host = host;
@@ -78,7 +78,7 @@ public sealed class App : IDisposable
         if (IsPaused || hasQuit)
             return;
 
-        using var entered = context.Enter();
+        context.Enter();
         Time.Advance(realSeconds);
         Input.BeginFrame();
         Scenes.ApplyPendingLoad();
@@ -129,25 +129,22 @@ public sealed class App : IDisposable
             return;
 
         hasQuit = true;
-        using (context.Enter())
-        {
-            SetPaused(true);
-            Broadcast(component => component.NotifyQuit());
-            EngineLog.Guard(Quitting);
-            Scenes.DestroyAll();
-        }
+        context.Enter();
+        SetPaused(true);
+        Broadcast(component => component.NotifyQuit());
+        EngineLog.Guard(Quitting);
+        Scenes.DestroyAll();
 
         Preferences.Save();
         Background.Dispose();
         Http.Dispose();
         current = null;
-        if (SynchronizationContext.Current == context)
-            SynchronizationContext.SetSynchronizationContext(outerContext);
+        SynchronizationContext.SetSynchronizationContext(outerContext);
     }
 
     private void Broadcast(Action<Component> notify)
     {
-        using var entered = context.Enter();
+        context.Enter();
         foreach (var component in Scenes.FindAll<Component>())
         {
             if (component.IsActiveAndEnabled)

@@ -11,22 +11,12 @@ internal sealed class FrameContext : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    /// <summary>Makes this the thread's context until the scope is disposed.</summary>
-    public Scope Enter()
-    {
-        var scope = new Scope(Current);
-        SetSynchronizationContext(this);
-        return scope;
-    }
+    /// <summary>Makes this the thread's context again; a test runner may have put its own in between.</summary>
+    public void Enter() => SetSynchronizationContext(this);
 
     public void RunPosted()
     {
         for (int left = posted.Count; left > 0 && posted.TryDequeue(out var entry); left--)
             EngineLog.Guard(static entry => entry.Callback(entry.State), entry);
-    }
-
-    public readonly struct Scope(SynchronizationContext? outer) : IDisposable
-    {
-        public void Dispose() => SetSynchronizationContext(outer);
     }
 }

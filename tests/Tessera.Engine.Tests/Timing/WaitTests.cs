@@ -39,6 +39,7 @@ public sealed class WaitTests : IDisposable
             await After(Wait.NextFrame(), "later");
         }
 
+        game.Step();
         Outer().Forget();
         Assert.Equal(["now"], done);
         game.Step();
