@@ -29,3 +29,4 @@ global using Tessera.Pusher.Platform.Analytics;
 global using Tessera.Pusher.Platform.LegacyAds;
 global using Tessera.Pusher.Platform.Store;
 global using AdsResult = Tessera.Pusher.Platform.LegacyAds.AdsResult;
+global using Tessera.Pusher.Presentation.Languages;
