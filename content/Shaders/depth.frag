@@ -1,0 +1,5 @@
+// Only depth is written.
+
+void main()
+{
+}

@@ -1,0 +1,115 @@
+// A lit surface, from chalk to polished metal. Options: TEXTURED, EMBOSSED, METALLIC, SHADOWED, BLENDED.
+// Colours are squared on the way in and rooted on the way out: a cheap stand-in for sRGB.
+
+in vec4 color;
+in vec2 uv;
+in vec3 position;
+in vec3 normal;
+in vec3 shadowPoint;
+
+uniform sampler2D picture;
+uniform sampler2D relief;
+uniform sampler2D shadowMap;
+uniform vec3 eye;
+uniform vec3 toKey;
+uniform vec3 toFill;
+uniform vec3 keyColor;
+uniform vec3 fillColor;
+uniform vec3 skyColor;
+uniform vec3 groundColor;
+uniform vec3 emission;
+uniform float metallic;
+uniform float gloss;
+uniform float embossDepth;
+uniform float shadowStrength;
+uniform float coverage;
+uniform float grey;
+
+out vec4 result;
+
+// The map holds the mean and mean square of depth, from which follows the share of light that gets through.
+float sunlight()
+{
+#ifdef SHADOWED
+    vec2 moments = textureLod(shadowMap, shadowPoint.xy, 0.0).rg;
+    float variance = max(moments.y - moments.x * moments.x, 4e-7);
+    float behind = max(shadowPoint.z - 0.5 - moments.x, 0.0);
+    float share = smoothstep(0.15, 1.0, variance / (variance + behind * behind));
+    vec2 margin = 0.5 - abs(shadowPoint.xy - 0.5);
+    return mix(1.0, share, shadowStrength * clamp(min(margin.x, margin.y) * 25.0, 0.0, 1.0));
+#else
+    return 1.0;
+#endif
+}
+
+// Tilts the normal by a slope given along the texture's axes, which are found from screen derivatives.
+vec3 tilt(vec3 n, vec2 slope)
+{
+    vec3 acrossY = cross(dFdy(position), n);
+    vec3 acrossX = cross(n, dFdx(position));
+    vec2 uvX = dFdx(uv);
+    vec2 uvY = dFdy(uv);
+    vec3 alongU = acrossY * uvX.x + acrossX * uvY.x;
+    vec3 alongV = acrossY * uvX.y + acrossX * uvY.y;
+    float size = inversesqrt(max(max(dot(alongU, alongU), dot(alongV, alongV)), 1e-24));
+    return normalize(n - (alongU * slope.x + alongV * slope.y) * size * sign(dot(dFdx(position), acrossY)));
+}
+
+// How bright the surroundings are in a direction: a dark floor, a bright sky, and long lamps that make the glints.
+float surroundings(vec3 direction)
+{
+    float sky = 0.16 + 0.62 * smoothstep(-0.75, 0.85, direction.y);
+    float across = dot(direction, vec3(-0.74, 0.52, -0.43));
+    float lamps = 0.85 * (1.0 - smoothstep(0.0, 0.26, abs(across - 0.36)))
+        + 0.5 * (1.0 - smoothstep(0.0, 0.3, abs(across + 0.55)));
+    float gap = 0.28 * (1.0 - smoothstep(0.0, 0.25, abs(across + 0.14)));
+    return sky * (1.0 + lamps - gap);
+}
+
+void main()
+{
+    vec4 base = color;
+#ifdef TEXTURED
+    vec4 texel = texture(picture, uv);
+    base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
+    vec3 albedo = base.rgb * base.rgb;
+    vec3 n = normalize(gl_FrontFacing ? normal : -normal);
+    float openness = 1.0;
+#ifdef EMBOSSED
+    vec3 carving = texture(relief, uv).rgb;
+    n = tilt(n, (carving.rg - 128.0 / 255.0) * embossDepth);
+    openness = carving.b;
+#endif
+
+    vec3 toEye = normalize(eye - position);
+    vec3 mirrored = reflect(-toEye, n);
+    float sun = sunlight();
+    vec3 ambient = mix(groundColor, skyColor, n.y * 0.5 + 0.5) + fillColor * max(dot(n, toFill), 0.0);
+    vec3 light = ambient * (0.7 + 0.3 * sun) + keyColor * (max(dot(n, toKey), 0.0) * sun);
+
+    // A rational curve in place of a power: the same highlight at a fraction of the cost.
+    float facing = max(dot(mirrored, toKey), 0.0);
+    float tightness = 4.0 + 44.0 * gloss * gloss;
+    float highlight = facing / (tightness - tightness * facing + facing);
+    float grazing = 1.0 - max(dot(n, toEye), 0.0);
+    grazing *= grazing;
+    vec3 sheen = gloss * (keyColor * (highlight * highlight * sun) + skyColor * (0.45 * grazing * grazing));
+    vec3 shaded = albedo * light * openness + sheen;
+
+#ifdef METALLIC
+    // Metal deepens in its shade, where it mirrors itself, and pales towards white in its glints.
+    float level = mix(0.75, surroundings(mirrored), 0.35 + 0.65 * gloss) * (0.42 + 0.58 * sun) * openness;
+    vec3 metal = mix(albedo * albedo * 0.75, albedo, min(level * 1.15, 1.0)) * level
+        + base.rgb * (0.75 * max(level - 0.9, 0.0));
+    shaded = mix(shaded, metal * (0.55 * keyColor + 0.6 * skyColor + 0.33) + sheen * base.rgb, metallic);
+#endif
+
+    vec3 shown = sqrt(shaded + emission);
+    shown = mix(shown, vec3(dot(shown, vec3(0.299, 0.587, 0.114))), grey);
+#ifdef BLENDED
+    result = vec4(shown, coverage) * base.a;
+#else
+    result = vec4(shown, 1.0);
+#endif
+}

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+
+namespace Tessera.Engine.Rendering;
+
+/// <summary>One showing of a mesh; <paramref name="Region"/> is the part of the texture that it wears.</summary>
+public readonly record struct MeshInstance(Matrix4x4 Pose, Color Tint, Rect Region)
+{
+    public MeshInstance(Matrix4x4 pose, Color tint)
+        : this(pose, tint, new Rect(0, 0, 1, 1))
+    {
+    }
+}
+
+/// <summary>The instances of one mesh and material, which the host draws in one call.</summary>
+public sealed class Batch3D
+{
+    private readonly List<MeshInstance> instances = [];
+    private readonly List<long> sortKeys = [];
+
+    public Mesh Mesh { get; private set; } = null!;
+
+    public Material Material { get; private set; } = null!;
+
+    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
+
+    internal long Rank { get; private set; }
+
+    /// <summary>The mean distance of the instances in front of the camera.</summary>
+    internal float Depth { get; private set; }
+
+    internal void Begin(Mesh mesh, Material material, long rank)
+    {
+        (Mesh, Material, Rank) = (mesh, material, rank);
+        instances.Clear();
+    }
+
+    internal void Add(in MeshInstance instance) => instances.Add(instance);
+
+    /// <summary>Orders solid things near to far, to spare hidden pixels, and see-through things far to near.</summary>
+    internal void End(Vector3 eye, Vector3 forward)
+    {
+        const float KeysPerUnit = 64;
+        float direction = Material.Blending == Blending.Opaque ? 1 : -1;
+        var centre = (Mesh.Min + Mesh.Max) / 2;
+        float total = 0;
+        sortKeys.Clear();
+        foreach (ref readonly var instance in Instances)
+        {
+            float depth = Vector3.Dot(Vector3.Transform(centre, instance.Pose) - eye, forward);
+            total += depth;
+            // The index in the low half keeps equally distant things in the order they came.
+            sortKeys.Add(((long)(direction * depth * KeysPerUnit) << 32) + sortKeys.Count);
+        }
+
+        Depth = total / instances.Count;
+        if (Material.Blending != Blending.Additive)
+            CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(instances));
+    }
+}

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+
+namespace Tessera.Engine.Rendering;
+
+/// <summary>What one camera sees, as batches in drawing order; refilled every frame without allocating.</summary>
+public sealed class DrawList3D
+{
+    private readonly Dictionary<(Mesh Mesh, Material Material, long Rank), Batch3D> byLook = [];
+    private readonly List<Batch3D> batches = [];
+    private readonly List<Batch3D> pool = [];
+    private Batch3D? latest;
+
+    public ReadOnlySpan<Batch3D> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public Vector3 Eye { get; private set; }
+
+    /// <summary>The camera's rotation: a quad that takes it faces the viewer.</summary>
+    public Matrix4x4 Facing { get; private set; }
+
+    /// <summary>Adds an instance; among blended things a higher <paramref name="rank"/> is drawn later.</summary>
+    public void Add(Mesh mesh, Material material, in MeshInstance instance, long rank = 0)
+    {
+        if (latest is null || latest.Mesh != mesh || latest.Material != material || latest.Rank != rank)
+            latest = BatchFor(mesh, material, rank);
+        latest.Add(instance);
+    }
+
+    internal void Begin(Camera camera)
+    {
+        Eye = camera.Transform.Position;
+        Facing = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        byLook.Clear();
+        batches.Clear();
+        latest = null;
+    }
+
+    internal void End()
+    {
+        foreach (var batch in batches)
+            batch.End(Eye, Facing.Z.AsVector3());
+        batches.Sort(static (a, b) => Order(a).CompareTo(Order(b)));
+    }
+
+    private static (int Pass, long Rank, float Depth) Order(Batch3D batch) => batch.Material switch
+    {
+        { Blending: Blending.Opaque } => (0, 0, batch.Depth),
+        { AlwaysOnTop: false } => (1, batch.Rank, -batch.Depth),
+        _ => (2, batch.Rank, -batch.Depth),
+    };
+
+    private Batch3D BatchFor(Mesh mesh, Material material, long rank)
+    {
+        if (byLook.TryGetValue((mesh, material, rank), out var batch))
+            return batch;
+
+        if (pool.Count == batches.Count)
+            pool.Add(new Batch3D());
+        batch = pool[batches.Count];
+        batch.Begin(mesh, material, rank);
+        batches.Add(batch);
+        return byLook[(mesh, material, rank)] = batch;
+    }
+}

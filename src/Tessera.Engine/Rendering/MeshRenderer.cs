@@ -1,0 +1,15 @@
+namespace Tessera.Engine.Rendering;
+
+/// <summary>Shows a mesh at its object's pose. All that share a mesh and a material cost one draw call.</summary>
+public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material;
+
+    /// <summary>Multiplies the material's colour for this object alone; channels above 1 make it flash.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    protected internal override void Draw(DrawList3D list) =>
+        list.Add(Mesh, Material, new MeshInstance(Transform.RenderMatrix, Tint), Rank);
+}

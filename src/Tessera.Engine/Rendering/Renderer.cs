@@ -1,0 +1,23 @@
+namespace Tessera.Engine.Rendering;
+
+/// <summary>A component that puts something into the picture of each camera that sees its layer.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>Among blended things a higher layer, then a higher order, is drawn later.</summary>
+    public int SortingLayer { get; set; }
+
+    /// <inheritdoc cref="SortingLayer"/>
+    public int SortingOrder { get; set; }
+
+    /// <summary>The place in the stage's list, so that leaving it takes no search.</summary>
+    internal int StageIndex { get; set; }
+
+    /// <summary>Layer and order as one number.</summary>
+    protected long Rank => ((long)SortingLayer << 32) + SortingOrder;
+
+    protected internal abstract void Draw(DrawList3D list);
+
+    protected override void OnEnable() => App.Current.Stage.Add(this);
+
+    protected override void OnDisable() => App.Current.Stage.Remove(this);
+}
