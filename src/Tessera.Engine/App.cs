@@ -56,6 +56,8 @@ public sealed class App : IDisposable
 
     public Screen Screen { get; } = new();
 
+    public Stage Stage { get; } = new();
+
     public Http Http { get; }
 
     public BackgroundWork Background { get; }

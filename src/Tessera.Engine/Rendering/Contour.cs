@@ -12,13 +12,13 @@ internal static class Contour
     public static List<ContourPoint> Trace(IReadOnlyList<Vector2> line, bool closed)
     {
         var points = WithoutRepeats(line, closed);
-        var count = points.Count;
+        int count = points.Count;
         var traced = new List<ContourPoint>();
-        for (var i = 0; i < count; i++)
+        for (int i = 0; i < count; i++)
         {
             var before = EdgeNormal(i > 0 ? i - 1 : closed ? count - 1 : 0);
             var after = EdgeNormal(i < count - 1 || closed ? i : i - 1);
-            var cosine = Vector2.Dot(before, after);
+            float cosine = Vector2.Dot(before, after);
             var mitre = (before + after) / MathF.Max(1 + cosine, 0.2f);
             if (cosine >= SmoothCosine)
                 traced.Add(new(points[i], Vector2.Normalize(before + after), mitre));

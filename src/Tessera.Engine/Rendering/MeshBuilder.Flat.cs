@@ -26,8 +26,8 @@ public sealed partial class MeshBuilder
         var size = new Vector3(width, height, depth);
         radius = MathF.Min(radius, MathF.Min(width, MathF.Min(height, depth)) / 2);
         var core = size / 2 - new Vector3(radius);
-        var lines = 2 * (steps + 1);
-        var first = vertices.Count;
+        int lines = 2 * (steps + 1);
+        int first = vertices.Count;
         var corners = new List<int>();
         foreach (var (outward, up) in BoxFaces)
         {
@@ -63,12 +63,12 @@ public sealed partial class MeshBuilder
         var rim = Contour.Trace(loop, closed: true);
         float[] angles = bevel > 0 ? [-90, -45, 0, 0, 45, 90] : [0, 0];
 
-        var first = vertices.Count;
+        int first = vertices.Count;
         var corners = AddGrid(rim.Count, angles.Length, (column, row) =>
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angles[row]));
             var point = rim[column].Point - rim[column].Mitre * bevel * (1 - cos);
-            var z = (row < angles.Length / 2 ? -1 : 1) * (depth / 2 - bevel) + sin * bevel;
+            float z = (row < angles.Length / 2 ? -1 : 1) * (depth / 2 - bevel) + sin * bevel;
             return (new Vector3(point, z), new Vector3(rim[column].Normal * cos, sin), Uv(point));
         });
 
@@ -76,7 +76,7 @@ public sealed partial class MeshBuilder
         var triangles = Outline.Triangulate(face);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var start = vertices.Count;
+            int start = vertices.Count;
             foreach (var point in face)
                 AddVertex(new Vector3(point, side * depth / 2), new Vector3(0, 0, side), Uv(point));
             corners.AddRange(triangles.Select(index => start + index));

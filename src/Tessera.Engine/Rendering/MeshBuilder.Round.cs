@@ -27,7 +27,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Capsule(float radius, float height, int segments = 16)
     {
         var shift = new Vector2(0, MathF.Max(height / 2 - radius, 0));
-        var steps = Math.Max(segments / 4, 2);
+        int steps = Math.Max(segments / 4, 2);
         return Revolve([.. Arc(-shift, radius, -90, 0, steps), .. Arc(shift, radius, 0, 90, steps)], segments);
     }
 
@@ -35,7 +35,7 @@ public sealed partial class MeshBuilder
         float radius, float height, float bevel = 0, int segments = 20, LatheMapping mapping = LatheMapping.Wrapped)
     {
         var corner = new Vector2(radius - bevel, height / 2 - bevel);
-        var steps = bevel > 0.1f * radius ? 3 : 1;
+        int steps = bevel > 0.1f * radius ? 3 : 1;
         return Revolve(
             [
                 new ContourPoint(new Vector2(0, -height / 2), -Vector2.UnitY),
@@ -58,9 +58,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Tube(IReadOnlyList<Vector3> path, float radius, float? endRadius = null, int sides = 10)
     {
         const int CapRings = 2;
-        var last = path.Count - 1;
+        int last = path.Count - 1;
         var frames = new (Vector3 Along, Vector3 Across)[path.Count];
-        for (var i = 0; i <= last; i++)
+        for (int i = 0; i <= last; i++)
         {
             var along = Vector3.Normalize(path[Math.Min(i + 1, last)] - path[Math.Max(i - 1, 0)]);
             // Each ring takes its bearing from the one before, so that the pipe does not twist.
@@ -70,7 +70,7 @@ public sealed partial class MeshBuilder
 
         return Grid(sides + 1, path.Count + 2 * CapRings, (column, row) =>
         {
-            var i = Math.Clamp(row - CapRings, 0, last);
+            int i = Math.Clamp(row - CapRings, 0, last);
             var (along, across) = frames[i];
             var (sin, cos) = MathF.SinCos(MathF.Tau * column / sides);
             var (lean, spread) = MathF.SinCos(MathF.PI / 2 * (row - CapRings - i) / CapRings);
@@ -100,9 +100,9 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder Revolve(List<ContourPoint> profile, int segments, LatheMapping mapping = LatheMapping.Wrapped)
     {
-        var width = 2 * profile.Max(ring => ring.Point.X);
-        var top = profile.Max(ring => ring.Point.Y);
-        var height = MathF.Max(top - profile.Min(ring => ring.Point.Y), 1e-6f);
+        float width = 2 * profile.Max(ring => ring.Point.X);
+        float top = profile.Max(ring => ring.Point.Y);
+        float height = MathF.Max(top - profile.Min(ring => ring.Point.Y), 1e-6f);
         return Grid(segments + 1, profile.Count, (column, row) =>
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * (column % segments) / segments);

@@ -66,7 +66,7 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a finished mesh as one more shape; the paint tints its own colours.</summary>
     public MeshBuilder Add(Mesh mesh)
     {
-        var first = vertices.Count;
+        int first = vertices.Count;
         vertices.AddRange(mesh.Vertices);
         var corners = new List<int>(mesh.Indices.Length);
         foreach (var index in mesh.Indices)
@@ -85,7 +85,7 @@ public sealed partial class MeshBuilder
     /// <summary>Runs <paramref name="build"/> with each index from 0 up to <paramref name="count"/>.</summary>
     public MeshBuilder Repeat(int count, Action<MeshBuilder, int> build)
     {
-        for (var i = 0; i < count; i++)
+        for (int i = 0; i < count; i++)
             build(this, i);
         return this;
     }
@@ -99,18 +99,18 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a sheet whose vertex at a column and row is given by <paramref name="vertexAt"/>.</summary>
     private MeshBuilder Grid(int columns, int rows, Func<int, int, (Vector3, Vector3, Vector2)> vertexAt)
     {
-        var first = vertices.Count;
+        int first = vertices.Count;
         return Place(first, AddGrid(columns, rows, vertexAt));
     }
 
     private List<int> AddGrid(int columns, int rows, Func<int, int, (Vector3, Vector3, Vector2)> vertexAt)
     {
         var corners = new List<int>();
-        for (var row = 0; row < rows; row++)
+        for (int row = 0; row < rows; row++)
         {
-            for (var column = 0; column < columns; column++)
+            for (int column = 0; column < columns; column++)
             {
-                var here = vertices.Count;
+                int here = vertices.Count;
                 var (point, normal, uv) = vertexAt(column, row);
                 AddVertex(point, normal, uv);
                 if (row > 0 && column > 0)
@@ -128,9 +128,9 @@ public sealed partial class MeshBuilder
             throw new InvalidOperationException($"A mesh holds at most {ushort.MaxValue} vertices.");
 
         var heights = vertices.Skip(first).Select(vertex => vertex.Position.Y).DefaultIfEmpty().ToArray();
-        var bottom = heights.Min();
-        var height = MathF.Max(heights.Max() - bottom, 1e-6f);
-        for (var i = first; i < vertices.Count; i++)
+        float bottom = heights.Min();
+        float height = MathF.Max(heights.Max() - bottom, 1e-6f);
+        for (int i = first; i < vertices.Count; i++)
         {
             var (point, normal, uv, color) = vertices[i];
             vertices[i] = new MeshVertex(
@@ -140,7 +140,7 @@ public sealed partial class MeshBuilder
                 color * Color.Lerp(bottomColor, topColor, (point.Y - bottom) / height));
         }
 
-        for (var i = 0; i < corners.Count; i += 3)
+        for (int i = 0; i < corners.Count; i += 3)
             AddTriangle(corners[i], corners[i + 1], corners[i + 2]);
         return this;
     }

@@ -47,7 +47,7 @@ public static class Outline
         while (left.Count >= 3)
         {
             // An outline that crosses itself may have no ear; any corner then serves.
-            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
+            int ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
             triangles.AddRange(Corner(ear - 1), Corner(ear), Corner(ear + 1));
             left.RemoveAt(ear);
         }
