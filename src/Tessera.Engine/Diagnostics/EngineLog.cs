@@ -11,14 +11,17 @@ public static class EngineLog
     /// <summary>While off, information and warnings are dropped. Errors always reach the listeners.</summary>
     public static bool Enabled { get; set; } = true;
 
-    public static void Info(string text) => Write(new LogEntry(LogSeverity.Info, text));
+    public static void Info(string text, object? context = null) => Write(LogSeverity.Info, text, context);
 
-    public static void Warning(string text) => Write(new LogEntry(LogSeverity.Warning, text));
+    public static void Warning(string text, object? context = null) => Write(LogSeverity.Warning, text, context);
 
-    public static void Error(string text) => Write(new LogEntry(LogSeverity.Error, text, new StackTrace(1).ToString()));
+    public static void Error(string text, object? context = null) =>
+        Write(LogSeverity.Error, text, context, new StackTrace(1).ToString());
 
-    public static void Exception(Exception failure) =>
-        Write(new LogEntry(LogSeverity.Exception, $"{failure.GetType().Name}: {failure.Message}", failure.ToString()));
+    public static void Exception(Exception failure) => Exception(failure, context: null);
+
+    public static void Exception(Exception failure, object? context) =>
+        Write(LogSeverity.Exception, $"{failure.GetType().Name}: {failure.Message}", context, failure.ToString());
 
     /// <summary>Runs a callback whose failure must be logged instead of ending the frame.</summary>
     public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);
@@ -38,8 +41,9 @@ public static class EngineLog
 
     internal static void Reset() => (Written, Enabled) = (null, true);
 
-    private static void Write(LogEntry entry)
+    private static void Write(LogSeverity severity, string text, object? context, string stackTrace = "")
     {
+        var entry = new LogEntry(severity, text, stackTrace) { Context = context?.ToString() };
         if (Enabled || entry.IsError)
             Written?.Invoke(entry);
     }

@@ -37,6 +37,9 @@ public sealed partial class SceneObject
     /// <summary>False once the object has been destroyed, which happens at the end of a frame.</summary>
     public bool IsAlive { get; private set; } = true;
 
+    /// <summary>True from the call of <see cref="Destroy"/> on, or from the destruction of an ancestor.</summary>
+    public bool IsDoomed { get => field || isBeingDestroyed; private set; }
+
     /// <summary>Whether this object, while it is a root, stays when another scene is loaded.</summary>
     public bool SurvivesSceneLoad { get; set; }
 
@@ -70,7 +73,11 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
-    public void Destroy() => App.Current.Lifecycle.DestroyLater(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        App.Current.Lifecycle.DestroyLater(this);
+    }
 
     public override string ToString() => Name;
 
