@@ -20,7 +20,7 @@ public sealed class BindingEvent
     public void Invoke(object sender, string? propertyName)
     {
         // The live list on purpose: a handler added meanwhile hears this notice, and one removed does not.
-        for (var i = 0; i < actionList.Count; i++)
+        for (int i = 0; i < actionList.Count; i++)
             actionList[i](sender, propertyName);
     }
 

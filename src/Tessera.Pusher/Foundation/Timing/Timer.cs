@@ -1,0 +1,30 @@
+namespace Tessera.Pusher.Foundation.Timing;
+
+/// <summary>A countdown in seconds that its owner steps each frame; keep it in a field that is not read-only.</summary>
+public struct Timer(float duration, bool ignoreScale = false)
+{
+    private readonly bool ignoreTimeScale = ignoreScale;
+
+    public float Elapsed { get; private set; }
+
+    public float Duration { get; set; } = duration;
+
+    /// <summary>Negative after the end.</summary>
+    public readonly float RemainTime => Duration - Elapsed;
+
+    public readonly float NormalizedTime => Duration == 0 ? 1 : Math.Clamp(Elapsed / Duration, 0, 1);
+
+    public readonly bool IsEnd => Elapsed >= Duration;
+
+    public void Update() => Update(ignoreTimeScale ? Time.RealDelta : Time.Delta);
+
+    public void Update(float deltaTime) => Elapsed += deltaTime;
+
+    public void Reset() => Elapsed = 0;
+
+    public void IncreaseTimer(float time) => Elapsed += time;
+
+    public readonly bool Exceed(float time) => Elapsed >= time;
+
+    public readonly bool NormalizedExceed(float time) => NormalizedTime > time;
+}

@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Tessera.Pusher.Foundation.Utilities;
+
+// The browser, the mail program and the network.
+public static partial class Utils
+{
+    public const string EMAIL_SUBJECT =
+        "My feedback for Amber Grove, app version:{0}, platform:{1}, machine:{2}, info:{3}";
+
+    public static void OpenUrl(string url) => App.Current.Host.UrlOpener.Open(url);
+
+    public static void OpenEmail(string email, string appVersion, string encryptedUserId)
+    {
+        string subject = string.Format(
+            CultureInfo.InvariantCulture,
+            EMAIL_SUBJECT,
+            appVersion,
+            "Android",
+            App.Current.Host.Device.Model,
+            encryptedUserId);
+        OpenUrl($"mailto:{email}?subject={Uri.EscapeDataString(subject)}");
+    }
+
+    public static bool NetworkLinkState() => App.Current.Host.Device.IsOnline();
+}
