@@ -52,6 +52,8 @@ public sealed class App : IDisposable
 
     public Preferences Preferences { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public InputState Input { get; } = new();
 
     public Screen Screen { get; } = new();
@@ -91,6 +93,7 @@ public sealed class App : IDisposable
         while (Time.TakePhysicsStep())
         {
             Lifecycle.Run(FramePhase.PhysicsStep);
+            Physics.Step(Time);
         }
 
         Lifecycle.Run(FramePhase.Frame);
@@ -140,6 +143,7 @@ public sealed class App : IDisposable
         Preferences.Save();
         Background.Dispose();
         Http.Dispose();
+        Physics.Dispose();
         current = null;
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }

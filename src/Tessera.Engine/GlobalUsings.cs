@@ -5,6 +5,8 @@ global using Tessera.Engine.Graphics;
 global using Tessera.Engine.Hosting;
 global using Tessera.Engine.Input;
 global using Tessera.Engine.Maths;
+global using Tessera.Engine.Physics;
+global using Tessera.Engine.Physics.Solving;
 global using Tessera.Engine.Particles;
 global using Tessera.Engine.Rendering;
 global using Tessera.Engine.Scenes;

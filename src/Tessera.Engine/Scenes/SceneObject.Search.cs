@@ -5,6 +5,8 @@ public sealed partial class SceneObject
 {
     public IReadOnlyList<Component> Components => components;
 
+    internal List<Component> ComponentList => components;
+
     /// <summary>The first such component of this object, or none.</summary>
     public T? Get<T>()
         where T : class

@@ -34,13 +34,17 @@ public sealed partial class Transform
         if (parent is not null && (parent.IsWithin(this) || !parent.SceneObject.IsAlive))
             throw new InvalidOperationException($"{SceneObject} cannot be moved below {parent.SceneObject}.");
 
+        if (!keepWorldPose)
+            Unpin();
+
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Detach();
         Attach(parent);
         Invalidate();
         if (keepWorldPose)
         {
-            (Position, Rotation) = (position, rotation);
+            if (!IsPinned)
+                (Position, Rotation) = (position, rotation);
             var kept = scale / (parent?.WorldScale ?? Vector3.One);
             if (float.IsFinite(kept.LengthSquared()))
                 LocalScale = kept;

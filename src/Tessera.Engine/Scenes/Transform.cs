@@ -20,14 +20,14 @@ public sealed partial class Transform
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
-        set => Change(ref localPosition, value);
+        get => IsPinned ? ToLocal(pinnedPosition) : localPosition;
+        set => Move(ref localPosition, value);
     }
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
-        set => Change(ref localRotation, value);
+        get => IsPinned ? ToLocal(worldRotation) : localRotation;
+        set => Move(ref localRotation, value);
     }
 
     public Vector3 LocalScale
@@ -39,14 +39,14 @@ public sealed partial class Transform
     /// <summary>In degrees, read back in 0..360.</summary>
     public Vector3 LocalEulerAngles
     {
-        get => Angles.FromRotation(localRotation);
+        get => Angles.FromRotation(LocalRotation);
         set => LocalRotation = Angles.ToRotation(value);
     }
 
     public Vector3 Position
     {
-        get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        get => IsPinned ? pinnedPosition : WorldMatrix.Translation;
+        set => LocalPosition = ToLocal(value);
     }
 
     public Quaternion Rotation
@@ -56,7 +56,7 @@ public sealed partial class Transform
             Resolve();
             return worldRotation;
         }
-        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+        set => LocalRotation = ToLocal(value);
     }
 
     /// <summary>In degrees, read back in 0..360.</summary>
@@ -85,9 +85,6 @@ public sealed partial class Transform
         }
     }
 
-    /// <summary>The pose to draw in this frame.</summary>
-    public Matrix4x4 RenderMatrix => WorldMatrix;
-
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     /// <summary>A world point in local space; the origin while the object is scaled to nothing.</summary>
@@ -104,6 +101,17 @@ public sealed partial class Transform
 
     /// <summary>Puts the object at its parent's origin, unrotated and at unit scale.</summary>
     public void ResetLocalPose() => (LocalPosition, LocalRotation, LocalScale) = (default, Quaternion.Identity, Vector3.One);
+
+    private Vector3 ToLocal(Vector3 position) => Parent?.InverseTransformPoint(position) ?? position;
+
+    private Quaternion ToLocal(Quaternion rotation) =>
+        Parent is null ? rotation : Quaternion.Inverse(Parent.Rotation) * rotation;
+
+    private void Move<T>(ref T field, T value)
+    {
+        Unpin();
+        Change(ref field, value);
+    }
 
     private void Change<T>(ref T field, T value)
     {
@@ -128,8 +136,14 @@ public sealed partial class Transform
             return;
 
         isStale = false;
-        worldMatrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-        worldMatrix.Translation = localPosition;
+        Parent?.Resolve();
+        if (IsPinned)
+        {
+            worldMatrix = Compose(pinnedPosition, worldRotation, WorldScale);
+            return;
+        }
+
+        worldMatrix = Compose(localPosition, localRotation, localScale);
         worldRotation = localRotation;
         if (Parent is not null)
         {
