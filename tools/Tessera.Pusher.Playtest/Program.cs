@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Tessera.Pusher.Playtest;
+
+var root = new RootCommand("Drives Amber Grove and its engine the way a tester would.")
+{
+    new RigCommand(),
+    new BenchCommand(),
+};
+return root.Parse(args).Invoke();
