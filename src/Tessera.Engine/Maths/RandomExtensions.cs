@@ -11,4 +11,13 @@ public static class RandomExtensions
         new(random.Between(from.X, to.X), random.Between(from.Y, to.Y), random.Between(from.Z, to.Z));
 
     public static T Pick<T>(this Random random, IReadOnlyList<T> items) => items[random.Next(items.Count)];
+
+    /// <summary>One item, with a chance in proportion to its weight; none when no item has a positive weight.</summary>
+    public static T? PickByWeight<T>(this Random random, IEnumerable<T> items, Func<T, int> weightOf)
+        where T : class
+    {
+        var candidates = items.Where(item => weightOf(item) > 0).ToList();
+        int remaining = random.Next(candidates.Sum(weightOf));
+        return candidates.Find(item => (remaining -= weightOf(item)) < 0);
+    }
 }

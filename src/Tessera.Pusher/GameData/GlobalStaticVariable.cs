@@ -94,7 +94,11 @@ public static class GlobalStaticVariable
     static GlobalStaticVariable()
     {
         Reset();
+        App.Starting += Reset;
     }
+
+    /// <summary>The pass phrase of the text cipher.</summary>
+    public static string BASE64_ENCRYPT_KEY => GameSettings.Current.Ciphers.TextPassPhrase;
 
     [MemberNotNull(nameof(sub_types))]
     private static void Reset()

@@ -11,6 +11,12 @@ public static class StringConstants
     /// <summary>The child object at which an emotion bubble appears.</summary>
     public const string EmoNode = "EmoNode";
 
+    private static readonly AppLocal<bool> DoubleRewardDaily = new(() => false);
+
     /// <summary>While set, the next sign-in claim grants its currencies twice and clears it.</summary>
-    public static bool isDoubleRewardDaily;
+    public static bool isDoubleRewardDaily
+    {
+        get => DoubleRewardDaily.Value;
+        set => DoubleRewardDaily.Value = value;
+    }
 }

@@ -19,7 +19,7 @@ public sealed class RemoteConfig
     public double couponRedeem;
     public double couponlimit;
     public int sale_redeem;
-    public string sub_types = "";
+    public string? sub_types;
     public bool chrismasAutoPop;
     public int energy_max;
     public int rv_max;
