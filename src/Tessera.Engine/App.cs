@@ -24,6 +24,8 @@ public sealed class App : IDisposable
         Background = new BackgroundWork { HoldsFrames = host.HoldsFramesForBackgroundWork };
         Http = new Http(host.HttpHandler, Background);
         Streams = new Streams(Time);
+        Audio.Paused = false;
+        Assets.AddLoader(path => AudioClip.Load(Assets, path));
         Starting?.Invoke();
     }
 
@@ -60,6 +62,8 @@ public sealed class App : IDisposable
 
     public Stage Stage { get; } = new();
 
+    public IAudioOutput Audio => Host.Audio;
+
     public Http Http { get; }
 
     public BackgroundWork Background { get; }
@@ -75,6 +79,8 @@ public sealed class App : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs one frame that took <paramref name="realSeconds"/>. A paused app stands still.</summary>
     public void Frame(float realSeconds)
@@ -99,6 +105,7 @@ public sealed class App : IDisposable
         Lifecycle.Run(FramePhase.Frame);
         Scheduler.ResumeFrame(Time);
         Streams.Tick();
+        Tweens.Advance(Time);
         Lifecycle.Run(FramePhase.LateFrame);
         Scheduler.ResumeEndOfFrame(Time);
         Lifecycle.DestroyPending();
@@ -111,6 +118,7 @@ public sealed class App : IDisposable
             return;
 
         IsPaused = paused;
+        Audio.Paused = paused;
         Broadcast(component => component.NotifyPause(paused));
         Preferences.Save();
     }

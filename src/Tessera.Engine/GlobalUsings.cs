@@ -1,5 +1,7 @@
 global using Tessera.Engine;
+global using Tessera.Engine.Animation;
 global using Tessera.Engine.Assets;
+global using Tessera.Engine.Audio;
 global using Tessera.Engine.Diagnostics;
 global using Tessera.Engine.Graphics;
 global using Tessera.Engine.Hosting;
@@ -12,3 +14,4 @@ global using Tessera.Engine.Rendering;
 global using Tessera.Engine.Scenes;
 global using Tessera.Engine.Testing;
 global using Tessera.Engine.Timing;
+global using Tessera.Engine.Tweening;

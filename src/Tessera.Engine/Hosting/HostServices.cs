@@ -17,6 +17,8 @@ public sealed record HostServices
 
     public IUrlOpener UrlOpener { get; init; } = new RecordingUrlOpener();
 
+    public IAudioOutput Audio { get; init; } = new SilentAudioOutput();
+
     public DeviceInfo Device { get; init; } = new();
 
     /// <summary>Replaces the network; none uses the real one.</summary>
