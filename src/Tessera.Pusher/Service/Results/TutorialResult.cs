@@ -1,0 +1,8 @@
+namespace Tessera.Pusher.Service.Results;
+
+/// <summary>Whether a tutorial step was stored.</summary>
+public enum TutorialResult
+{
+    Success,
+    Fail,
+}
