@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace Tessera.Pusher.Platform.ErrorLog;
+
+/// <summary>Appends errors to "Log/OrielLog.txt" on its own thread, so that logging never touches the disk.</summary>
+internal sealed class FileLogOutput : ILogOutput
+{
+    private const string LogPath = "Log";
+    private const long MaxBytesAtStart = 51199;
+
+    private static readonly string Rule = new('-', 117);
+
+    private readonly string logPath;
+    private readonly object mLogLock = new();
+    private readonly Thread mFileLogThread;
+    private Queue<LogData> mWaitingLogQueue = [];
+    private Queue<LogData> mWritingLogQueue = [];
+    private bool mIsRunning = true;
+
+    public FileLogOutput(string dataFolder)
+    {
+        logPath = $"{dataFolder}/{LogPath}/OrielLog.txt";
+        EngineLog.Info($"LogPath is:{logPath}");
+        TouchDisk(DeleteIfLarge);
+        mFileLogThread = new Thread(WriteUntilClosed) { Name = "Error log", IsBackground = true };
+        mFileLogThread.Start();
+    }
+
+    public void Log(LogData data)
+    {
+        lock (mLogLock)
+        {
+            mWaitingLogQueue.Enqueue(data);
+            Monitor.Pulse(mLogLock);
+        }
+    }
+
+    /// <summary>Returns when everything logged so far has been written.</summary>
+    public void Close()
+    {
+        lock (mLogLock)
+        {
+            mIsRunning = false;
+            Monitor.Pulse(mLogLock);
+        }
+
+        mFileLogThread.Join();
+    }
+
+    private void WriteUntilClosed()
+    {
+        while (TakeBatch())
+        {
+            TouchDisk(WriteBatch);
+            mWritingLogQueue.Clear();
+        }
+    }
+
+    private bool TakeBatch()
+    {
+        lock (mLogLock)
+        {
+            while (mWaitingLogQueue.Count == 0 && mIsRunning)
+                Monitor.Wait(mLogLock);
+
+            (mWaitingLogQueue, mWritingLogQueue) = (mWritingLogQueue, mWaitingLogQueue);
+            return mWritingLogQueue.Count > 0;
+        }
+    }
+
+    private void WriteBatch()
+    {
+        using var writer = File.AppendText(logPath);
+        foreach (var (log, track, time) in mWritingLogQueue)
+            writer.Write($"{Rule}\n{time.ToString(CultureInfo.InvariantCulture)}\t{log}\n\n{track}\n{Rule}\n");
+    }
+
+    private void DeleteIfLarge()
+    {
+        if (new FileInfo(logPath) is { Exists: true, Length: > MaxBytesAtStart } file)
+            file.Delete();
+    }
+
+    private void TouchDisk(Action work)
+    {
+        try
+        {
+            // Clearing the player's data removes the folder while the game runs.
+            Directory.CreateDirectory(Path.GetDirectoryName(logPath)!);
+            work();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Logging this would only bring another entry that cannot be written.
+        }
+    }
+}
