@@ -1,18 +1,10 @@
 namespace Tessera.Pusher.Backend;
 
-/// <summary>A backend request that got no usable answer, or an answer with a status of 400 or more.</summary>
-public sealed class WebRequestError : Exception
+/// <summary>A backend request that got no answer, or an answer with a status of 400 or more.</summary>
+public sealed class WebRequestError(string message, long responseCode = 0) : Exception(message)
 {
-    public WebRequestError(long responseCode)
-        : base($"HTTP status {responseCode}") => ResponseCode = responseCode;
-
-    public WebRequestError(Exception cause)
-        : base(cause.Message, cause)
-    {
-    }
-
     /// <summary>The HTTP status; 0 for a network failure.</summary>
-    public long ResponseCode { get; }
+    public long ResponseCode { get; } = responseCode;
 
     public bool IsHttpError => ResponseCode != 0;
 
