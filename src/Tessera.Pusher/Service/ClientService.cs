@@ -36,6 +36,9 @@ public sealed partial class ClientService
     /// <summary>Where requests go; the server host installs it before the first one is made.</summary>
     public IServerService ServerService { get; set; } = null!;
 
+    /// <summary>The server behind the request queue, for a call that must take effect before it returns.</summary>
+    public ILocalServerService? LocalService => (ServerService as ServerServiceWrapper)?.Server;
+
     public void RaiseReplyCreateAccountEvent(AccountResult result, string uid) =>
         ReplyCreateAccountEvent?.Invoke(result, uid);
 

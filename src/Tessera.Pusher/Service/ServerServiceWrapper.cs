@@ -1,10 +1,12 @@
 namespace Tessera.Pusher.Service;
 
 /// <summary>The request queue: a request never runs inside the call that made it, but at the next drain.</summary>
-public sealed class ServerServiceWrapper(IServerService serverService) : IServerService
+public sealed class ServerServiceWrapper(ILocalServerService serverService) : IServerService
 {
     private Queue<Action> readQueue = new();
     private Queue<Action> writeQueue = new();
+
+    public ILocalServerService Server => serverService;
 
     public void SendMessage(Action request) => writeQueue.Enqueue(request);
 

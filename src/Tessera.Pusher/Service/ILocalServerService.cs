@@ -1,0 +1,11 @@
+namespace Tessera.Pusher.Service;
+
+/// <summary>The server on this device, with the operations that the client copies call and no request carries.</summary>
+public interface ILocalServerService : IServerService
+{
+    void SuperSlotEnd();
+
+    void AddToy(string id, int count);
+
+    void UpgradeSaveToyData(ToyLevelUpItem item, int count);
+}
