@@ -24,6 +24,9 @@ public sealed class App : IDisposable
         Background = new BackgroundWork { HoldsFrames = host.HoldsFramesForBackgroundWork };
         Http = new Http(host.HttpHandler, Background);
         Streams = new Streams(Time);
+        Fonts = new FontChain(Assets);
+        Sprites = new SpriteStore(Assets, Background);
+        Ui = new UiSystem(this);
         Audio.Paused = false;
         Assets.AddLoader(path => AudioClip.Load(Assets, path));
         Starting?.Invoke();
@@ -62,6 +65,12 @@ public sealed class App : IDisposable
 
     public Stage Stage { get; } = new();
 
+    public UiSystem Ui { get; }
+
+    public SpriteStore Sprites { get; }
+
+    public FontChain Fonts { get; }
+
     public IAudioOutput Audio => Host.Audio;
 
     public Http Http { get; }
@@ -95,6 +104,7 @@ public sealed class App : IDisposable
         Background.DeliverResults();
         context.RunPosted();
         Lifecycle.StartPending();
+        Ui.RoutePointer();
 
         while (Time.TakePhysicsStep())
         {
@@ -109,6 +119,7 @@ public sealed class App : IDisposable
         Lifecycle.Run(FramePhase.LateFrame);
         Scheduler.ResumeEndOfFrame(Time);
         Lifecycle.DestroyPending();
+        Ui.RebuildLayout();
         Preferences.Save();
     }
 
@@ -151,6 +162,7 @@ public sealed class App : IDisposable
         Preferences.Save();
         Background.Dispose();
         Http.Dispose();
+        Fonts.Dispose();
         Physics.Dispose();
         current = null;
         SynchronizationContext.SetSynchronizationContext(outerContext);

@@ -29,8 +29,12 @@ public sealed class Texture(string name, int width, int height, TextureFormat fo
     /// <summary>Whether coordinates outside 0..1 tile the picture instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Supplies the pixels when they are first needed; without it they start clear.</summary>
+    public Func<byte[]>? Painter { get; init; }
+
     /// <summary>Made on first use, so that a run without a window never pays for it.</summary>
-    public byte[] Pixels => pixels ??= new byte[width * height * (format == TextureFormat.Distance ? 1 : 4)];
+    public byte[] Pixels =>
+        pixels ??= Painter?.Invoke() ?? new byte[width * height * (format == TextureFormat.Distance ? 1 : 4)];
 
     public int Version { get; private set; }
 

@@ -25,4 +25,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
 
     public Rect Intersect(Rect other) => FromCorners(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    /// <summary>The upright box around this rectangle once it is moved, turned and scaled.</summary>
+    public Rect Transformed(Matrix3x2 matrix)
+    {
+        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width +
+            Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height;
+        return new Rect(Vector2.Transform(Center, matrix) - size / 2, size);
+    }
 }

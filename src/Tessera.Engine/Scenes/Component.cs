@@ -97,6 +97,11 @@ public abstract class Component
 
     internal void NotifyQuit() => OnApplicationQuit();
 
+    /// <summary>Called as the component is added, long before its creation when the object is inactive.</summary>
+    internal virtual void OnAttach() { }
+
+    internal virtual void OnParentChanged(bool keptWorldPose) { }
+
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

@@ -62,6 +62,7 @@ public sealed partial class SceneObject
 
         component.SceneObject = this;
         components.Add(component);
+        component.OnAttach();
         App.Current.Lifecycle.Refresh([component]);
         return component;
     }

@@ -50,6 +50,8 @@ public sealed partial class Transform
                 LocalScale = kept;
         }
 
+        for (int i = 0; i < SceneObject.Components.Count; i++)
+            SceneObject.Components[i].OnParentChanged(keepWorldPose);
         SceneObject.RefreshActive();
     }
 

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Tessera.Engine.Testing;
 
 /// <summary>An app without a window, on a manual clock and a temporary folder, repeatable for a seed.</summary>
-public class HeadlessApp : IDisposable
+public partial class HeadlessApp : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 

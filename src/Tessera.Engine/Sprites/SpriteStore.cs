@@ -1,0 +1,88 @@
+namespace Tessera.Engine.Sprites;
+
+/// <summary>
+/// Loads the drawings of the art folder as sprites and textures, and paints sprites in the background once something
+/// wants to draw them. A run without a window paints nothing.
+/// </summary>
+public sealed class SpriteStore
+{
+    private const string ArtFolder = "Art";
+    private const string Extension = ".svg";
+
+    /// <summary>Drawings in this folder wrap 3D models, and stay out of the atlas.</summary>
+    private const string MaterialFolder = "Board/";
+
+    /// <summary>A larger sprite would waste shared space, and gets a texture of its own.</summary>
+    private const int LargestShared = 640;
+
+    private readonly AssetStore assets;
+    private readonly BackgroundWork background;
+    private readonly TextureAtlas atlas = new("Sprites", TextureFormat.Rgba, gap: 8);
+    private readonly HashSet<Sprite> requested = [];
+    private readonly List<Sprite> waiting = [];
+    private Task? preload;
+    private int runningJobs;
+
+    internal SpriteStore(AssetStore assets, BackgroundWork background)
+    {
+        (this.assets, this.background) = (assets, background);
+        assets.AddLoader(name => Open(name) is { } drawing ? new Sprite(name, drawing, this) : null);
+        assets.AddLoader(name => LoadTexture(name));
+    }
+
+    /// <summary>The name of every drawing, as it is given to the asset store.</summary>
+    public IEnumerable<string> Names => assets.List(ArtFolder, $"*{Extension}").Select(file => file[..^Extension.Length]);
+
+    public bool IsPainting => runningJobs > 0;
+
+    /// <summary>A drawing as a texture of its own, painted when its pixels are first needed.</summary>
+    public Texture? LoadTexture(string name, bool repeats = false) => Open(name) is { } drawing
+        ? new Texture(name, drawing.Width, drawing.Height) { Repeats = repeats, Painter = drawing.Paint }
+        : null;
+
+    /// <summary>Paints every sprite ahead of its use. The first drawn frame starts this by itself.</summary>
+    public Task Preload() => preload ??= PreloadAll();
+
+    internal void Request(Sprite sprite)
+    {
+        if (requested.Add(sprite))
+            waiting.Add(sprite);
+    }
+
+    /// <summary>What a frame asked for is painted as one job, so that a page changes once for all of it.</summary>
+    internal void PaintRequested()
+    {
+        if (waiting.Count == 0)
+            return;
+
+        Paint([.. waiting]).Forget();
+        waiting.Clear();
+    }
+
+    private SvgFile? Open(string name) =>
+        assets.Locate($"{ArtFolder}/{name}{Extension}") is { } path ? SvgFile.Open(path) : null;
+
+    private Task PreloadAll()
+    {
+        List<Sprite> sprites = [];
+        foreach (string name in Names.Where(name => !name.StartsWith(MaterialFolder, StringComparison.Ordinal)))
+            EngineLog.Guard(() => sprites.Add(assets.Require<Sprite>(name)));
+        return Paint([.. sprites.Except(requested)]);
+    }
+
+    private async Task Paint(Sprite[] sprites)
+    {
+        // Shelves pack best from the tallest picture down.
+        Array.Sort(sprites, (a, b) => b.Size.Y.CompareTo(a.Size.Y));
+        runningJobs++;
+        byte[][] painted = await background.Run(() => Array.ConvertAll(sprites, sprite => sprite.Drawing!.Paint()));
+        runningJobs--;
+        foreach (var (sprite, pixels) in sprites.Zip(painted))
+            sprite.Picture ??= Store(sprite.Name, sprite.Drawing!, pixels);
+    }
+
+    private Picture Store(string name, SvgFile drawing, byte[] pixels) =>
+        Math.Max(drawing.Width, drawing.Height) <= LargestShared
+            ? atlas.Add(pixels, drawing.Width, drawing.Height)
+            : new Picture(new Texture(name, drawing.Width, drawing.Height) { Painter = () => pixels });
+}
