@@ -1,0 +1,89 @@
+namespace Tessera.Pusher.Scenes.Theming;
+
+/// <summary>The theme's buttons, switches and lists.</summary>
+public static class Controls
+{
+    /// <summary>A chunky button, with an icon before its caption if one is named.</summary>
+    public static CaptionedButton Button(
+        this UiRect parent, string name, Tone tone, float width = 440, float height = 132, string? icon = null)
+    {
+        var root = parent.Box(name, width, height);
+        var face = root.Child("Face").Paint(Art.Piece("button", tone));
+        face.BorderScale = MathF.Min(1, height / 128);
+
+        float margin = height * 0.2f, iconSize = icon is null ? 0 : height * 0.62f;
+        if (icon is not null)
+            face.UiRect.Icon(icon, iconSize).At(Anchor.Left, margin + iconSize / 2, height * 0.05f);
+        var caption = face.UiRect.Child("Caption")
+            .Stretch(new Insets(margin + iconSize * 1.05f, height * 0.07f, margin, height * 0.17f))
+            .Add(TextStyle.On(tone, height * 0.4f).NewLabel());
+        return root.Add(new CaptionedButton { Caption = caption }).WithLook(face, "button");
+    }
+
+    public static Button RoundButton(this UiRect parent, string name, Tone tone, string icon, float size = 132)
+    {
+        var root = parent.Box(name, size, size);
+        var face = root.Child("Face").Paint(Art.Piece("round", tone));
+        face.UiRect.Icon(icon, size * (tone == Tone.Cream ? 0.68f : 0.54f)).At(0, size * 0.03f);
+        return root.Add(new Button()).WithLook(face, "round");
+    }
+
+    /// <summary>The part of a themed button that moves with it, for badges and further labels.</summary>
+    public static UiRect Face(this Control control) => UiRect.Of(control.Transform.Find("Face")!.SceneObject);
+
+    /// <summary>An on/off switch with a sliding knob.</summary>
+    public static Toggle Switch(this UiRect parent, string name)
+    {
+        const float travel = 40;
+        var root = parent.Plate(name, "bar-track", 160, 72).UiRect;
+        var lit = root.Child("Lit").Stretch(new Insets(6, 6, 6, 6)).Paint(Art.Piece("bar", Tone.Green));
+        var knob = root.Plate("Knob", "round-cream", 88, 88).At(-travel, 0).UiRect;
+        root.SceneObject.Require<Image>().BorderScale = lit.BorderScale = 2;
+
+        var toggle = root.Add(new Toggle { Mark = lit.SceneObject });
+        toggle.ValueChanged += isOn => knob.Transform.TweenLocalX(isOn ? travel : -travel, 0.12f).InRealTime();
+        return toggle;
+    }
+
+    /// <summary>A drop-down list.</summary>
+    public static Dropdown Picker(this UiRect parent, string name, float width, float height = 96)
+    {
+        var root = parent.Box(name, width, height);
+        var face = root.Child("Face").Paint(Art.Piece("button", Tone.Cream));
+        face.UiRect.Icon("next", height * 0.42f).At(Anchor.Right, -height * 0.5f, 5).Transform.LocalEulerAngles = new(0, 0, -90);
+        var caption = face.UiRect.Child("Caption").Stretch(new Insets(24, 8, height * 0.8f, 18))
+            .Add(TextStyle.On(Tone.Cream, 40).NewLabel());
+        var option = new Template("Option", row => PickerRow(UiRect.Of(row), width, height * 0.85f));
+        return root.Add(new Dropdown { Caption = caption, OptionTemplate = option, MaxListHeight = 700 }).WithLook(face, "button");
+    }
+
+    /// <summary>A window that scrolls up and down; items go into its <see cref="Scroller.Content"/>.</summary>
+    public static ScrollView ScrollList(this UiRect parent, string name, float width, float height, UiLayout layout)
+    {
+        var view = parent.Box(name, width, height);
+        var content = view.Child("Content").Place(Anchor.Top, Vector2.Zero, new Vector2(width, height));
+        (layout.FitsContent, layout.Alignment) = (Axes.Vertical, Anchor.Top);
+        content.Add(layout);
+
+        var track = view.Box("Scrollbar", 12, height - 32).At(Anchor.Right, -7, 0);
+        var handle = track.Child("Handle").Paint(Art.Piece("rounded")).Tinted(Palette.SoftInk.WithAlpha(0.55f));
+        var bar = track.Add(new Scrollbar { Handle = handle.UiRect, IsVertical = true });
+        return view.Add(new ScrollView { Content = content, Scrollbar = bar });
+    }
+
+    private static void PickerRow(UiRect row, float width, float height)
+    {
+        row.Size = new Vector2(width, height);
+        row.Paint(Art.Piece("tile"));
+        var chosen = row.Child("Chosen").Paint(Art.Piece("tile-green"));
+        row.Text("Name", TextStyle.Body with { Size = 38 }, width - 40, height - 16).At(0, 3);
+        row.Add(new Toggle { Mark = chosen.SceneObject });
+    }
+
+    private static T WithLook<T>(this T control, Image face, string family)
+        where T : Control
+    {
+        control.SceneObject.Add(new ButtonLook(control, face, Art.Piece(family, Tone.Grey)));
+        return control;
+    }
+}

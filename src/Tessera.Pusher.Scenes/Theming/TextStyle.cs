@@ -1,0 +1,38 @@
+namespace Tessera.Pusher.Scenes.Theming;
+
+/// <summary>The size and colours of a text. Vary one with <c>with</c>.</summary>
+public readonly record struct TextStyle(float Size, Color Color, Color Outline = default)
+{
+    /// <summary>Running text on a card.</summary>
+    public static TextStyle Body => new(46, Palette.Ink);
+
+    public static TextStyle Note => new(34, Palette.SoftInk);
+
+    public static TextStyle Heading => new(58, Palette.Ink);
+
+    /// <summary>White with an outline: reads on anything.</summary>
+    public static TextStyle Bold => new(48, Color.White, Palette.Ink);
+
+    /// <summary>A prize or a price.</summary>
+    public static TextStyle Amount => new(84, Palette.Gold, Palette.Ink);
+
+    /// <summary>The caption on a surface of that tone.</summary>
+    public static TextStyle On(Tone tone, float size = 52) => tone switch
+    {
+        Tone.Cream => new(size, Palette.Ink),
+        Tone.Green => new(size, Color.White, Color.Hex(0x1F5A16)),
+        Tone.Gold => new(size, Color.White, Color.Hex(0x7A4208)),
+        Tone.Purple => new(size, Color.White, Color.Hex(0x432075)),
+        Tone.Blue => new(size, Color.White, Color.Hex(0x14447F)),
+        Tone.Red => new(size, Color.White, Color.Hex(0x711A1C)),
+        _ => new(size, Color.White, Color.Hex(0x5C554D)),
+    };
+
+    public Label NewLabel() => new()
+    {
+        FontSize = Size,
+        color = Color,
+        OutlineColor = Outline,
+        ShadowColor = Outline,
+    };
+}
