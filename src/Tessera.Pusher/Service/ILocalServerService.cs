@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Service;
 
-/// <summary>The server on this device, with the operations that the client copies call and no request carries.</summary>
+/// <summary>The server on this device, with the operations that client copies call and no request carries.</summary>
 public interface ILocalServerService : IServerService
 {
     void SuperSlotEnd();

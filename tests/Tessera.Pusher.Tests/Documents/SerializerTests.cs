@@ -54,7 +54,8 @@ public sealed class SerializerTests
     public void Garbage_is_either_a_valid_push_or_an_argument_error() =>
         Gen.Byte.Array[0, 200].Sample(bytes =>
         {
-            foreach (IMessage copy in new IMessage[] { new PlayerMessage(), new StateMessage(), new InventoryMessage() })
+            IMessage[] copies = [new PlayerMessage(), new StateMessage(), new InventoryMessage()];
+            foreach (var copy in copies)
             {
                 var failure = Record.Exception(() => copy.Deserialize(new MessageBuffer(bytes)));
                 Assert.True(failure is null or ArgumentException, failure?.ToString());
@@ -78,7 +79,7 @@ public sealed class SerializerTests
     [Fact]
     public void Objects_and_lists_of_records_travel_whole()
     {
-        List<CollectItemSaveData> board = [new() { Type = CollectType.toy, Pos = new(1, 2.5f, 3), ExtraInfo = "acorn" }];
+        List<CollectItemSaveData> board = [new() { Type = CollectType.toy, Pos = new(1, 2.5f, 3), ExtraInfo = "top" }];
         var buffer = new MessageBuffer();
         buffer.WriteObject(null);
         buffer.WriteObject(board);

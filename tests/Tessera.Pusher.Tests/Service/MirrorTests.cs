@@ -104,6 +104,21 @@ public sealed class MirrorTests : IRunningBoard, IDisposable
     }
 
     [Fact]
+    public void Bought_freedom_from_adverts_is_announced_after_a_real_time_delay()
+    {
+        Push();
+        var notices = NoticesOf(Mirror);
+        Time.Scale = 0;
+        player.PaymentState.PackageFlag = PackageCategoryFlag.ExemptAD;
+        Push();
+
+        game.Run(0.25);
+        Assert.Empty(notices);
+        game.Run(0.15);
+        Assert.Equal(["RemoveAd"], notices);
+    }
+
+    [Fact]
     public void A_skin_goes_from_locked_through_owned_to_selected()
     {
         var cell = Bag.RoleItemList.First(skin => skin is { price: > 0, currencyType: CurrencyType.Gold });

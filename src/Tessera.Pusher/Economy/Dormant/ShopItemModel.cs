@@ -49,11 +49,19 @@ public class ShopItemModel : BindableObject
 
     public BooleanEvent GoldFlyTriggerTwo { get; } = new();
 
+    public virtual string CostCurrencyCount => StorePrice is { Length: > 0 } text ? text : NestedShopItemData.PriceDesc;
+
+    public virtual string PaymentFormat => StorePrice ?? "";
+
     public virtual string ItemName => "";
 
     public virtual string IconName => "";
 
     public virtual string Description => "";
+
+    private string? StorePrice => NestedShopItemData.Currency == CurrencyType.CNY
+        ? ServiceProviderManager.Instance?.GetLocalizedPriceString(ProductId)
+        : null;
 
     private void OnPurchased()
     {

@@ -22,6 +22,7 @@ public sealed class VegtableItemModel(CharacterItemData row) : InventoryItemMode
 
     public void Buy()
     {
+        StatisticManager.SendGAStatistic("button_unlock_skin");
         ClientService.Instance.ServerService.BuyItem(row.ItemType, row.ItemID, isViewAds: false);
     }
 

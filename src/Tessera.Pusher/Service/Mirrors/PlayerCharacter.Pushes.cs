@@ -114,6 +114,7 @@ public sealed partial class PlayerCharacter
         if (PlayerMsg.PaymentState.PackageFlag == PackageCategoryFlag.None)
             return;
 
+        AdvertisementManager.Instance.CloseBanner();
         Utils.DelayCallBack(AnnounceRemoveAd, RemoveAdDelayMilliseconds);
     }
 

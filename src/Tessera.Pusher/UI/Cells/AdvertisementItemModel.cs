@@ -46,6 +46,11 @@ public sealed class AdvertisementItemModel : BindableObject
         NotifyAllPropertiesChanged();
     }
 
+    /// <summary>An offer has no reward cell of its own; whoever shows one sets <see cref="RewardItemModel"/>.</summary>
+    public void InitRewardItemModel()
+    {
+    }
+
     private void OnStateChanged(object sender, string? name)
     {
         if (name == nameof(AdvertisementItemState.ItemState))

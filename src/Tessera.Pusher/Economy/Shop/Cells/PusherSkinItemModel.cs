@@ -21,5 +21,6 @@ public sealed class PusherSkinItemModel(PusherSkinData row) : SkinItemModel<Push
     protected override void Buy()
     {
         ClientService.Instance.LocalService?.BuyItem(ItemType.PusherSkin, ItemID, isViewAds: false);
+        StatisticManager.SendGAStatistic("skinpage:purchased");
     }
 }
