@@ -1,5 +1,5 @@
-// A lit surface, from chalk to polished metal. Options: TEXTURED, EMBOSSED, METALLIC, SHADOWED, BLENDED.
-// Colours are squared on the way in and rooted on the way out: a cheap stand-in for sRGB.
+// A lit surface, from chalk to polished metal. Options: TEXTURED, EMBOSSED, METALLIC, SHADOWED, BLENDED,
+// DOUBLE_SIDED. Colours are squared on the way in and rooted on the way out: a cheap stand-in for sRGB.
 
 in vec4 color;
 in vec2 uv;
@@ -74,15 +74,18 @@ void main()
     base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
     vec3 albedo = base.rgb * base.rgb;
-    vec3 n = normalize(gl_FrontFacing ? normal : -normal);
+    vec3 toEye = normalize(eye - position);
+    vec3 n = normalize(normal);
+#ifdef DOUBLE_SIDED
+    n = faceforward(n, -toEye, n);
+#endif
     float openness = 1.0;
 #ifdef EMBOSSED
     vec3 carving = texture(relief, uv).rgb;
-    n = tilt(n, (carving.rg - 128.0 / 255.0) * embossDepth);
+    n = tilt(n, (carving.rg - 128.0 / 255.0) * 2.4 * embossDepth);
     openness = carving.b;
 #endif
 
-    vec3 toEye = normalize(eye - position);
     vec3 mirrored = reflect(-toEye, n);
     float sun = sunlight();
     vec3 ambient = mix(groundColor, skyColor, n.y * 0.5 + 0.5) + fillColor * max(dot(n, toFill), 0.0);

@@ -1,1 +1,3 @@
-return 0;
+using Tessera.Pusher.Desktop;
+
+return DesktopHost.Run(args, install: LightRig.Install);

@@ -1,0 +1,69 @@
+using Raylib_cs;
+
+namespace Tessera.Pusher.Desktop.Drawing;
+
+/// <summary>Draws a whole frame of an app: the cameras' targets, the world, and the UI over it.</summary>
+internal sealed class FramePainter
+{
+    private readonly GraphicsDevice device;
+    private readonly ScenePass scene;
+    private readonly CanvasPass canvas;
+    private readonly DrawList2D flatLayer = new();
+    private Framebuffer? reduced;
+
+    public FramePainter(string shaderFolder)
+    {
+        device = new GraphicsDevice(shaderFolder);
+        scene = new ScenePass(device);
+        canvas = new CanvasPass(device);
+    }
+
+    public int DrawCalls => device.DrawCalls;
+
+    public void Paint(App app, int width, int height)
+    {
+        device.BeginFrame();
+        for (int i = 0; i < app.Stage.Cameras.Count; i++)
+        {
+            if (app.Stage.Cameras[i] is { Target: { } target } camera)
+                scene.DrawToTexture(app.Stage, camera, target);
+        }
+
+        PaintWorld(app.Stage, width, height);
+
+        flatLayer.Clear();
+        //UIDRAW
+        canvas.Draw(flatLayer, app.Screen.Size);
+    }
+
+    private void PaintWorld(Stage stage, int width, int height)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            Framebuffer.BindWindow(width, height);
+            GraphicsDevice.Clear(Color.Black);
+        }
+        else if (stage.RenderScale < 1)
+        {
+            // Drawn small in the window itself, which alone is multisampled, and then stretched over it.
+            var copy = Reduced((int)MathF.Ceiling(width * stage.RenderScale), (int)MathF.Ceiling(height * stage.RenderScale));
+            scene.DrawToWindow(stage, camera, copy.Width, copy.Height);
+            copy.CopyFromWindow();
+            Framebuffer.BindWindow(width, height);
+            device.Fill("copy.frag", copy.Color);
+        }
+        else
+        {
+            scene.DrawToWindow(stage, camera, width, height);
+        }
+    }
+
+    private Framebuffer Reduced(int width, int height)
+    {
+        if (reduced?.Width == width && reduced.Height == height)
+            return reduced;
+
+        reduced?.Dispose();
+        return reduced = new Framebuffer(width, height, PixelFormat.UncompressedR8G8B8A8, hasDepth: false);
+    }
+}

@@ -1,0 +1,118 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Tessera.Pusher.Desktop.Windowing;
+
+/// <summary>
+/// The game's window. It shows any app, however that is stepped: by <see cref="GameLoop"/> in real time, or by a tool
+/// on a manual clock. A process has one at a time, used from the thread that opened it.
+/// </summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Amber Grove";
+
+    private const float ShareOfMonitor = 0.86f;
+
+    private readonly WindowInput input = new();
+    private readonly FramePainter painter;
+
+    /// <param name="size">In pixels; none makes a portrait window that fits the monitor.</param>
+    /// <param name="waitsForMonitor">Off for measurements, which must not be held to the refresh rate.</param>
+    public GameWindow((int Width, int Height)? size = null, bool waitsForMonitor = true)
+    {
+        NativeLog.Install();
+        // Elsewhere a window is measured in real pixels anyway, and is sharp on any monitor without the flag.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow |
+            ConfigFlags.HiddenWindow | density | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(540, 960, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(270, 480);
+
+        string content = Path.Combine(AppContext.BaseDirectory, "content");
+        WindowIcon.Set(Path.Combine(content, "Art", "App", "icon.svg"));
+        painter = new FramePainter(Path.Combine(content, "Shaders"));
+
+        var (width, height) = size ?? FitMonitor();
+        Resize(width, height);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    public int Width => Math.Max(Raylib.GetRenderWidth(), 1);
+
+    public int Height => Math.Max(Raylib.GetRenderHeight(), 1);
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls => painter.DrawCalls;
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Sets the size and centres the window on its monitor.</summary>
+    public void Resize(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor) - width, Raylib.GetMonitorHeight(monitor) - height);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(room / 2, Vector2.Zero);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+
+        // The new size comes back as an event, and the drawing surface follows with the next swap.
+        for (int tries = 0; tries < 50 && (Width, Height) != (width, height); tries++)
+        {
+            Thread.Sleep(2);
+            WindowInput.Poll();
+        }
+
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Takes the system's events and tells the app the window's size. Call it before each frame.</summary>
+    public void Poll(App app)
+    {
+        WindowInput.Poll();
+        app.Screen.Size = new Vector2(Width, Height);
+    }
+
+    /// <summary>Passes on the mouse and keys of the last <see cref="Poll"/>; a tool reports its own instead.</summary>
+    public void ForwardInput(App app) => input.Report(app.Input, app.Screen.Size);
+
+    /// <summary>Draws the app as it stands, and shows the picture.</summary>
+    public void Draw(App app)
+    {
+        painter.Paint(app, Width, Height);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the app as it stands, and answers the picture.</summary>
+    public SKBitmap Capture(App app)
+    {
+        painter.Paint(app, Width, Height);
+        byte* pixels = Rlgl.ReadScreenPixels(Width, Height);
+        var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        new ReadOnlySpan<byte>(pixels, picture.ByteCount).CopyTo(picture.GetPixelSpan());
+        Raylib.MemFree(pixels);
+        return picture;
+    }
+
+    public void SaveScreenshot(App app, string pngFile)
+    {
+        using var picture = Capture(app);
+        using var file = File.Create(pngFile);
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static (int Width, int Height) FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)) * ShareOfMonitor;
+        var fitted = new Screen { Size = room }.DesignArea;
+        return ((int)fitted.Width, (int)fitted.Height);
+    }
+}
