@@ -7,7 +7,7 @@ in vec2 uv;
 in vec4 outlineColor;
 in float outline;
 #else
-uniform vec4 outlineColor;
+#define outlineColor color
 uniform float outline;
 uniform float coverage;
 uniform float grey;

@@ -1,3 +1,3 @@
 using Tessera.Pusher.Desktop;
 
-return DesktopHost.Run(args, install: LightRig.Install);
+return DesktopHost.Run(args, install: ShowcaseRig.Install);

@@ -19,25 +19,25 @@ internal static class ParticleShapes
     private const int Cell = 128;
     private const int Count = (int)ParticleShape.Puff + 1;
 
-    public static Texture Texture => field ??= Paint();
+    public static Texture Texture { get; } = new("Particles", Cell * Count, Cell) { Painter = Paint };
 
     public static Rect RegionOf(ParticleShape shape) => new((float)shape / Count, 0, 1f / Count, 1);
 
-    private static Texture Paint()
+    private static byte[] Paint()
     {
-        var texture = new Texture("Particles", Cell * Count, Cell);
+        byte[] pixels = new byte[4 * Texture.Width * Texture.Height];
         for (int y = 0; y < Cell; y++)
         {
-            for (int x = 0; x < texture.Width; x++)
+            for (int x = 0; x < Texture.Width; x++)
             {
                 // Slightly more than -1..1, which leaves a clear margin between the cells.
                 var point = new Vector2(x % Cell + 0.5f - Cell / 2, Cell / 2 - y - 0.5f) / (Cell / 2 - 4);
                 float cover = Math.Clamp(Cover((ParticleShape)(x / Cell), point), 0, 1);
-                texture.Pixels.AsSpan(4 * (y * texture.Width + x), 4).Fill((byte)(255 * cover));
+                pixels.AsSpan(4 * (y * Texture.Width + x), 4).Fill((byte)(255 * cover));
             }
         }
 
-        return texture;
+        return pixels;
     }
 
     private static float Cover(ParticleShape shape, Vector2 point)

@@ -3,24 +3,22 @@ namespace Tessera.Engine.Rendering;
 /// <summary>The unlit materials of sprites, glyphs and particles, shared so that equal looks make one batch.</summary>
 internal static class FlatMaterials
 {
-    private static readonly AppLocal<Dictionary<(Texture, Blending, bool, Color, float), Material>> Made = new(() => []);
+    private static readonly AppLocal<Dictionary<(Texture?, Blending, bool, float), Material>> Made = new(() => []);
 
-    public static Material For(
-        Texture texture, Blending blending, bool alwaysOnTop = false, Color outlineColor = default, float outline = 0)
+    public static Material For(Texture? texture, Blending blending, bool alwaysOnTop = false, float glyphWeight = 0)
     {
-        var look = (texture, blending, alwaysOnTop, outlineColor, outline);
+        var look = (texture, blending, alwaysOnTop, glyphWeight);
         if (Made.Value.TryGetValue(look, out var material))
             return material;
 
-        return Made.Value[look] = new Material(texture.Name)
+        return Made.Value[look] = new Material(texture?.Name ?? "Plain")
         {
             Texture = texture,
             Unlit = true,
             DoubleSided = true,
             Blending = blending,
             AlwaysOnTop = alwaysOnTop,
-            OutlineColor = outlineColor,
-            Outline = outline,
+            GlyphWeight = glyphWeight,
         };
     }
 }

@@ -55,11 +55,8 @@ public sealed class Material(string name)
     /// <summary>Shows through whatever stands in front of it, like a label. Blended surfaces only.</summary>
     public bool AlwaysOnTop { get; init; }
 
-    /// <summary>Distance textures only: the colour of the band around a glyph.</summary>
-    public Color OutlineColor { get; init; }
-
-    /// <summary>The width of that band, as a share of the distance texture's range.</summary>
-    public float Outline { get; init; }
+    /// <summary>Distance textures only: how much glyphs are thickened, as a share of the texture's range.</summary>
+    public float GlyphWeight { get; init; }
 
     public override string ToString() => name;
 }

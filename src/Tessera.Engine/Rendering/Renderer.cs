@@ -12,8 +12,8 @@ public abstract class Renderer : Component
     /// <summary>The place in the stage's list, so that leaving it takes no search.</summary>
     internal int StageIndex { get; set; }
 
-    /// <summary>Layer and order as one number.</summary>
-    protected long Rank => ((long)SortingLayer << 32) + SortingOrder;
+    /// <summary>Layer and order as one number, with room above it for a renderer's own passes.</summary>
+    protected long Rank => ((long)SortingLayer << 40) + 4L * SortingOrder;
 
     protected internal abstract void Draw(DrawList3D list);
 

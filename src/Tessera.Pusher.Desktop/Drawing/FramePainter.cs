@@ -32,7 +32,7 @@ internal sealed class FramePainter
         PaintWorld(app.Stage, width, height);
 
         flatLayer.Clear();
-        //UIDRAW
+        app.Ui.Draw(flatLayer);
         canvas.Draw(flatLayer, app.Screen.Size);
     }
 

@@ -123,8 +123,7 @@ internal sealed class ScenePass(GraphicsDevice device)
         shader.Set("metallic", material.Metallic);
         shader.Set("gloss", material.Gloss);
         shader.Set("embossDepth", material.EmbossDepth);
-        shader.Set("outlineColor", material.OutlineColor.ToVector4());
-        shader.Set("outline", material.Outline);
+        shader.Set("outline", material.GlyphWeight);
         if (material.Texture is { } texture)
             shader.Bind("picture", 0, device.PictureOf(texture));
         if (material.Emboss is { } emboss)

@@ -31,7 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(270, 480);
 
         string content = Path.Combine(AppContext.BaseDirectory, "content");
-        WindowIcon.Set(Path.Combine(content, "Art", "App", "icon.svg"));
+        WindowIcon.Set(Path.Combine(content, "icon.svg"));
         painter = new FramePainter(Path.Combine(content, "Shaders"));
 
         var (width, height) = size ?? FitMonitor();
