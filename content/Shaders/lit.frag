@@ -28,7 +28,7 @@ uniform float grey;
 out vec4 result;
 
 // The map holds the mean and mean square of depth, from which follows the share of light that gets through.
-float sunlight()
+float sunlight(vec3 n)
 {
 #ifdef SHADOWED
     vec2 moments = textureLod(shadowMap, shadowPoint.xy, 0.0).rg;
@@ -36,7 +36,9 @@ float sunlight()
     float behind = max(shadowPoint.z - 0.5 - moments.x, 0.0);
     float share = smoothstep(0.15, 1.0, variance / (variance + behind * behind));
     vec2 margin = 0.5 - abs(shadowPoint.xy - 0.5);
-    return mix(1.0, share, shadowStrength * clamp(min(margin.x, margin.y) * 25.0, 0.0, 1.0));
+    // Shadows fade towards the map's rim, and on faces that the light only grazes, where its texels would show.
+    float fade = clamp(min(min(margin.x, margin.y) * 25.0, dot(n, toKey) * 4.0 - 0.6), 0.0, 1.0);
+    return mix(1.0, share, shadowStrength * fade);
 #else
     return 1.0;
 #endif
@@ -58,12 +60,12 @@ vec3 tilt(vec3 n, vec2 slope)
 // How bright the surroundings are in a direction: a dark floor, a bright sky, and long lamps that make the glints.
 float surroundings(vec3 direction)
 {
-    float sky = 0.16 + 0.62 * smoothstep(-0.75, 0.85, direction.y);
+    float sky = 0.2 + 0.6 * smoothstep(-0.8, 0.7, direction.y);
     float across = dot(direction, vec3(-0.74, 0.52, -0.43));
-    float lamps = 0.85 * (1.0 - smoothstep(0.0, 0.26, abs(across - 0.36)))
-        + 0.5 * (1.0 - smoothstep(0.0, 0.3, abs(across + 0.55)));
-    float gap = 0.28 * (1.0 - smoothstep(0.0, 0.25, abs(across + 0.14)));
-    return sky * (1.0 + lamps - gap);
+    float lamps = 0.7 * (1.0 - smoothstep(0.0, 0.3, abs(across - 0.3)))
+        + 0.6 * (1.0 - smoothstep(0.0, 0.3, abs(across + 0.6)));
+    float gap = 0.3 * (1.0 - smoothstep(0.0, 0.22, abs(across + 0.2)));
+    return sky * (1.05 + lamps - gap);
 }
 
 void main()
@@ -79,6 +81,7 @@ void main()
 #ifdef DOUBLE_SIDED
     n = faceforward(n, -toEye, n);
 #endif
+    float sun = sunlight(n);
     float openness = 1.0;
 #ifdef EMBOSSED
     vec3 carving = texture(relief, uv).rgb;
@@ -87,7 +90,6 @@ void main()
 #endif
 
     vec3 mirrored = reflect(-toEye, n);
-    float sun = sunlight();
     vec3 ambient = mix(groundColor, skyColor, n.y * 0.5 + 0.5) + fillColor * max(dot(n, toFill), 0.0);
     vec3 light = ambient * (0.7 + 0.3 * sun) + keyColor * (max(dot(n, toKey), 0.0) * sun);
 
@@ -102,10 +104,10 @@ void main()
 
 #ifdef METALLIC
     // Metal deepens in its shade, where it mirrors itself, and pales towards white in its glints.
-    float level = mix(0.75, surroundings(mirrored), 0.35 + 0.65 * gloss) * (0.42 + 0.58 * sun) * openness;
-    vec3 metal = mix(albedo * albedo * 0.75, albedo, min(level * 1.15, 1.0)) * level
-        + base.rgb * (0.75 * max(level - 0.9, 0.0));
-    shaded = mix(shaded, metal * (0.55 * keyColor + 0.6 * skyColor + 0.33) + sheen * base.rgb, metallic);
+    float level = mix(0.8, surroundings(mirrored), 0.35 + 0.65 * gloss) * (0.5 + 0.5 * sun) * openness;
+    vec3 metal = mix(albedo * albedo, albedo, min(level, 1.0)) * min(0.06 + level * 1.3, 1.0)
+        + (base.rgb + 0.2) * (0.95 * max(level - 0.95, 0.0));
+    shaded = mix(shaded, metal * (0.5 * keyColor + 0.5 * skyColor + 0.52) + sheen * base.rgb, metallic);
 #endif
 
     vec3 shown = sqrt(shaded + emission);

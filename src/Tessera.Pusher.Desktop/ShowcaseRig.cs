@@ -29,7 +29,10 @@ public sealed class ShowcaseRig : Component
         BuildCabinet();
         var random = App.Current.Random;
         for (int i = 0; i < CoinCount; i++)
-            AddCoin(new Vector3(i % 8 * 1.1f - 4.1f, 0.1f + i / 56 * 0.3f, i / 8 % 7 * 1.1f - 5) + random.Between(default, new(0.5f, 0, 0.5f)));
+        {
+            var cell = new Vector3(i % 8 * 1.1f - 4.2f, 0.1f + i / 56 * 0.3f, i / 8 % 7 * 1.1f - 5);
+            AddCoin(random.Between(cell, cell + new Vector3(0.7f, 0, 0.7f)));
+        }
     }
 
     protected override void OnFrame()
@@ -52,7 +55,7 @@ public sealed class ShowcaseRig : Component
     {
         var coin = AddCoin(new Vector3(x, 5, -7));
         coin.Velocity = new Vector3(0, 5, 25);
-        counter.Text = $"<sprite=Icons/coin> {++shots}";
+        counter.Text = $"<quad name=Icons/coin /> {++shots}";
         sparkles.Transform.Position = coin.Transform.Position;
         sparkles.Play();
     }

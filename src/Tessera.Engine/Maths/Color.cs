@@ -16,6 +16,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    /// <summary>The reverse of <see cref="Pack"/>.</summary>
+    public static Color Unpack(uint bytes) =>
+        FromBytes((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
+
     /// <summary>Reads "RRGGBB" or "RRGGBBAA", with or without a leading "#".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

@@ -41,8 +41,7 @@ internal sealed class UiBatcher
         }
     }
 
-    private static uint Tint(uint packed, Color tint) =>
-        (Color.FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24)) * tint).Pack();
+    private static uint Tint(uint packed, Color tint) => (Color.Unpack(packed) * tint).Pack();
 
     private void Add(UiItem item, Mesh2D mesh, Rect window)
     {
