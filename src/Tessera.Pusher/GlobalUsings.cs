@@ -58,3 +58,7 @@ global using Tessera.Pusher.Economy.Shop.Cells;
 global using Tessera.Pusher.UI;
 global using Tessera.Pusher.UI.Cells;
 global using Tessera.Pusher.UI.Dormant;
+global using Tessera.Pusher.Presentation.Audio;
+global using Tessera.Pusher.Presentation.Dormant;
+global using Tessera.Pusher.Presentation.Particles;
+global using Tessera.Pusher.Presentation.Performance;

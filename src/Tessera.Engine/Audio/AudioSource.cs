@@ -3,7 +3,10 @@ namespace Tessera.Engine.Audio;
 /// <summary>Plays one clip at a time, in real time, for as long as it is enabled.</summary>
 public sealed class AudioSource : Component
 {
+    private const float YieldSeconds = 0.6f;
+
     private AudioVoice? voice;
+    private float presence = 1;
 
     public AudioClip? Clip { get; set; }
 
@@ -18,6 +21,9 @@ public sealed class AudioSource : Component
 
     /// <summary>The playing speed: 2 is an octave up and half as long.</summary>
     public float Pitch { get; set => Change(ref field, MathF.Max(value, 0)); } = 1;
+
+    /// <summary>This source fades away for as long as that one is heard, so that two tunes never clash.</summary>
+    public AudioSource? YieldsTo { get; set; }
 
     public bool IsPlaying => voice is not null;
 
@@ -67,6 +73,12 @@ public sealed class AudioSource : Component
         if (voice is null || App.Current.Audio.Paused)
             return;
 
+        if (YieldsTo is { } other)
+        {
+            float step = Time.RealDelta / YieldSeconds;
+            Change(ref presence, Math.Clamp(presence + (other.IsPlaying && !other.Mute ? -step : step), 0, 1));
+        }
+
         Position += Time.RealDelta * Pitch;
         if (Position < voice.Clip.Length)
             return;
@@ -88,6 +100,6 @@ public sealed class AudioSource : Component
     private void UpdateVoice()
     {
         if (voice is not null)
-            (voice.Gain, voice.Pitch, voice.Loop) = (Mute ? 0 : Volume, Pitch, Loop);
+            (voice.Gain, voice.Pitch, voice.Loop) = (Mute ? 0 : Volume * presence, Pitch, Loop);
     }
 }
