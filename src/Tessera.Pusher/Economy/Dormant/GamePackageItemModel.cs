@@ -24,6 +24,8 @@ public sealed class GamePackageItemModel : ShopItemModel
 
     public ICommand OpenCommand { get; } = new RelayCommand(() => { });
 
+    public override string ItemName => Localization.Instance.Get(package.Name) ?? "";
+
     public override string IconName => package.IconName;
 
     public override string Description => package.Description;

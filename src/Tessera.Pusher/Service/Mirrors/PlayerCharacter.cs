@@ -107,6 +107,8 @@ public sealed partial class PlayerCharacter : BindableObject
     /// <summary>The day of the sign-in calendar, counted from 1.</summary>
     public int ContinueSignDay => TimeUtility.DaysSpan(PlayerMsg.CurrencyCollect.SignRegistDate, TimeUtility.Now) + 1;
 
+    public bool IosUseAndroid => QualityManager.Quality != Quality.High;
+
     /// <summary>Whether the dollars have reached the day's cap; past the table's days the backend sets it.</summary>
     public bool isTodayDollerMax
     {
@@ -133,6 +135,8 @@ public sealed partial class PlayerCharacter : BindableObject
         CurrencyType.ShootCoin => Instance.ShootCoin >= price,
         _ => true,
     };
+
+    public static string GetLocalizedCurrencySymbol() => Localization.Instance.Language == Language.CHS ? "￥" : "$";
 
     public static string ConvertCurrenyTypeToIconName(CurrencyType currency) => currency switch
     {

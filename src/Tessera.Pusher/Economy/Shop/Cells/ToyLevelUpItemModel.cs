@@ -22,6 +22,7 @@ public sealed class ToyLevelUpItemModel : InventoryItemModel<ToyLevelUpSaveItem>
         TaskOne.numChange += RefreshTaskOne;
         TaskTwo.numChange += RefreshTaskTwo;
         TaskThree.numChange += RefreshTaskThree;
+        Localization.Instance.LanguageChanged += RefreshDetail;
     }
 
     public ToyLevelUpSaveItem ToySaveItemData => Record;
@@ -36,6 +37,8 @@ public sealed class ToyLevelUpItemModel : InventoryItemModel<ToyLevelUpSaveItem>
 
     /// <summary>How many of each toy the next level needs; a fraction must be covered but is not spent.</summary>
     public float NeedNum => CharacterData.levelAdd * NextLevel;
+
+    public string Detail => Localization.Instance.Format(CharacterData.detail, NeedNum);
 
     public ToyItemModel TaskOne { get; }
 
@@ -63,6 +66,7 @@ public sealed class ToyLevelUpItemModel : InventoryItemModel<ToyLevelUpSaveItem>
         TaskOne.numChange -= RefreshTaskOne;
         TaskTwo.numChange -= RefreshTaskTwo;
         TaskThree.numChange -= RefreshTaskThree;
+        Localization.Instance.LanguageChanged -= RefreshDetail;
     }
 
     protected override void OnRecordChanged(object sender, string? name)
@@ -70,7 +74,7 @@ public sealed class ToyLevelUpItemModel : InventoryItemModel<ToyLevelUpSaveItem>
         if (name != nameof(ToyLevelUpSaveItem.Level))
             return;
 
-        NotifyPropertiesChanged(nameof(Level), nameof(NextLevel), nameof(NeedNum), nameof(IsMaxLevel));
+        NotifyPropertiesChanged(nameof(Level), nameof(NextLevel), nameof(Detail), nameof(NeedNum), nameof(IsMaxLevel));
         NotifyPropertiesChanged(nameof(TaskOneColor), nameof(TaskTwoColor), nameof(TaskThreeColor));
     }
 
@@ -84,6 +88,8 @@ public sealed class ToyLevelUpItemModel : InventoryItemModel<ToyLevelUpSaveItem>
     private bool HasEnough(ToyItemModel toy) => toy.Num >= NeedNum;
 
     private Color ColorOf(ToyItemModel toy) => HasEnough(toy) ? Enough : Color.White;
+
+    private void RefreshDetail() => NotifyPropertyChanged(nameof(Detail));
 
     private void RefreshTaskOne() => NotifyPropertyChanged(nameof(TaskOneColor));
 
