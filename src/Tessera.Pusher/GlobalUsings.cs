@@ -62,3 +62,6 @@ global using Tessera.Pusher.Presentation.Audio;
 global using Tessera.Pusher.Presentation.Dormant;
 global using Tessera.Pusher.Presentation.Particles;
 global using Tessera.Pusher.Presentation.Performance;
+global using Tessera.Pusher.Server.Saves;
+global using Tessera.Pusher.Server.Saves.Dormant;
+global using Version = Tessera.Pusher.Server.Saves.Version;

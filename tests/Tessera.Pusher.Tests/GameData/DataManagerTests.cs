@@ -65,6 +65,10 @@ public sealed class DataManagerTests : IDisposable, IDataErrorDialog
 
     void IDataErrorDialog.Close(string panelName) => openDialogs.RemoveAt(openDialogs.Count - 1);
 
-    private DataPreloadTask Preload(params DataPreloadTask.DataItem[] items) =>
-        new SceneObject("Preload").Add(new DataPreloadTask { dialog = this, dataList = [.. items] });
+    private DataPreloadTask Preload(params DataPreloadTask.DataItem[] items)
+    {
+        var task = new SceneObject("Preload").Add(new DataPreloadTask { dialog = this, dataList = [.. items] });
+        game.Step();
+        return task;
+    }
 }
