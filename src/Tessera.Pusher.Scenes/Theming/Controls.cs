@@ -16,7 +16,7 @@ public static class Controls
             face.UiRect.Icon(icon, iconSize).At(Anchor.Left, margin + iconSize / 2, height * 0.05f);
         var caption = face.UiRect.Child("Caption")
             .Stretch(new Insets(margin + iconSize * 1.05f, height * 0.07f, margin, height * 0.17f))
-            .Add(TextStyle.On(tone, height * 0.4f).NewLabel());
+            .Add(TextLook.On(tone, height * 0.4f).NewLabel());
         return root.Add(new CaptionedButton { Caption = caption }).WithLook(face, "button");
     }
 
@@ -52,7 +52,7 @@ public static class Controls
         var face = root.Child("Face").Paint(Art.Piece("button", Tone.Cream));
         face.UiRect.Icon("next", height * 0.42f).At(Anchor.Right, -height * 0.5f, 5).Transform.LocalEulerAngles = new(0, 0, -90);
         var caption = face.UiRect.Child("Caption").Stretch(new Insets(24, 8, height * 0.8f, 18))
-            .Add(TextStyle.On(Tone.Cream, 40).NewLabel());
+            .Add(TextLook.On(Tone.Cream, 40).NewLabel());
         var option = new Template("Option", row => PickerRow(UiRect.Of(row), width, height * 0.85f));
         return root.Add(new Dropdown { Caption = caption, OptionTemplate = option, MaxListHeight = 700 }).WithLook(face, "button");
     }
@@ -76,7 +76,7 @@ public static class Controls
         row.Size = new Vector2(width, height);
         row.Paint(Art.Piece("tile"));
         var chosen = row.Child("Chosen").Paint(Art.Piece("tile-green"));
-        row.Text("Name", TextStyle.Body with { Size = 38 }, width - 40, height - 16).At(0, 3);
+        row.Text("Name", TextLook.Body with { Size = 38 }, width - 40, height - 16).At(0, 3);
         row.Add(new Toggle { Mark = chosen.SceneObject });
     }
 

@@ -12,7 +12,7 @@ public sealed class DialogFrame
 
         float ribbonWidth = MathF.Min(width - 170, 760);
         var ribbon = Card.Plate("Ribbon", "ribbon", ribbonWidth, 140).At(Anchor.Top, 0, -14).UiRect;
-        Title = ribbon.Text("Title", TextStyle.On(Tone.Green, 62), ribbonWidth - 160, 96).At(0, 12);
+        Title = ribbon.Text("Title", TextLook.On(Tone.Green, 62), ribbonWidth - 160, 96).At(0, 12);
         Close = Card.RoundButton("Close", Tone.Red, "close", 108).At(Anchor.TopRight, -34, -34);
         panel.PopsInAndOut(Card.SceneObject.Name);
     }

@@ -3,7 +3,7 @@ namespace Tessera.Pusher.Scenes.Theming;
 /// <summary>The theme's pictures and texts. None of them catches the pointer.</summary>
 public static class Widgets
 {
-    public static Label Text(this UiRect parent, string name, TextStyle style, float width, float height) =>
+    public static Label Text(this UiRect parent, string name, TextLook style, float width, float height) =>
         parent.Box(name, width, height).Add(style.NewLabel());
 
     public static Label Aligned(this Label label, Vector2 anchor)
@@ -39,7 +39,7 @@ public static class Widgets
         var pill = parent.Plate(name, "pill", width, height).UiRect;
         var picture = pill.Icon(icon, height * 1.3f).At(Anchor.Left, height * 0.3f, 0);
         var value = pill.Child("Value").Stretch(new Insets(height, 6, height * 0.3f, 6))
-            .Add((TextStyle.Bold with { Size = height * 0.58f }).NewLabel());
+            .Add((TextLook.Bold with { Size = height * 0.58f }).NewLabel());
         value.Wraps = false;
         return pill.Add(new Counter { Icon = picture, Value = value });
     }
@@ -49,7 +49,7 @@ public static class Widgets
     {
         var track = parent.Plate(name, "bar-track", width, height).UiRect;
         var fill = track.Child("Fill").Stretch(new Insets(6, 6, 6, 6)).Paint(Art.Piece("bar", tone));
-        var caption = track.Text("Caption", TextStyle.Bold with { Size = height * 0.66f }, width - 24, height);
+        var caption = track.Text("Caption", TextLook.Bold with { Size = height * 0.66f }, width - 24, height);
         return track.Add(new Meter { Fill = fill, Caption = caption });
     }
 
@@ -66,6 +66,6 @@ public static class Widgets
     public static Label Badge(this UiRect parent, string name, float size = 56)
     {
         var dot = parent.Plate(name, "round-red", size, size).At(Anchor.TopRight, -size * 0.3f, -size * 0.3f);
-        return dot.UiRect.Text("Count", TextStyle.On(Tone.Red, size * 0.6f), size * 0.8f, size * 0.8f).At(0, 2);
+        return dot.UiRect.Text("Count", TextLook.On(Tone.Red, size * 0.6f), size * 0.8f, size * 0.8f).At(0, 2);
     }
 }

@@ -1,23 +1,23 @@
 namespace Tessera.Pusher.Scenes.Theming;
 
 /// <summary>The size and colours of a text. Vary one with <c>with</c>.</summary>
-public readonly record struct TextStyle(float Size, Color Color, Color Outline = default)
+public readonly record struct TextLook(float Size, Color Color, Color Outline = default)
 {
     /// <summary>Running text on a card.</summary>
-    public static TextStyle Body => new(46, Palette.Ink);
+    public static TextLook Body => new(46, Palette.Ink);
 
-    public static TextStyle Note => new(34, Palette.SoftInk);
+    public static TextLook Note => new(34, Palette.SoftInk);
 
-    public static TextStyle Heading => new(58, Palette.Ink);
+    public static TextLook Heading => new(58, Palette.Ink);
 
     /// <summary>White with an outline: reads on anything.</summary>
-    public static TextStyle Bold => new(48, Color.White, Palette.Ink);
+    public static TextLook Bold => new(48, Color.White, Palette.Ink);
 
     /// <summary>A prize or a price.</summary>
-    public static TextStyle Amount => new(84, Palette.Gold, Palette.Ink);
+    public static TextLook Amount => new(84, Palette.Gold, Palette.Ink);
 
     /// <summary>The caption on a surface of that tone.</summary>
-    public static TextStyle On(Tone tone, float size = 52) => tone switch
+    public static TextLook On(Tone tone, float size = 52) => tone switch
     {
         Tone.Cream => new(size, Palette.Ink),
         Tone.Green => new(size, Color.White, Color.Hex(0x1F5A16)),
