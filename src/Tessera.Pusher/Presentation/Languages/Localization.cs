@@ -58,6 +58,7 @@ public sealed partial class Localization
         language = value;
         App.Current.Preferences.SetInt(LanguagePrefsKey, (int)value);
         valueDictionary = LoadValues(value);
+        spriteContainerLoaded = false;
         LanguageChanged?.Invoke();
     }
 

@@ -10,6 +10,8 @@ public sealed class QualityManager : SceneSingleton<QualityManager>
 
     public bool isShowGUI = true;
 
+    private DebugLabel? label;
+
     public static event Action<Quality>? OnQualityChanged
     {
         add => Listeners.Value += value;
@@ -61,6 +63,12 @@ public sealed class QualityManager : SceneSingleton<QualityManager>
             AutoCheckQuality();
         else
             Quality = (Quality)stored;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isShowGUI)
+            (label ??= DebugLabel.InCorner(this, top: 50)).Show($"Qua: {Quality}");
     }
 
     private static void Apply(Quality tier)
