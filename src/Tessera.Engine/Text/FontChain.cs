@@ -8,12 +8,16 @@ public sealed class FontChain : IDisposable
 {
     private const string Folder = "Fonts";
 
+    private readonly List<string> files;
     private readonly Lazy<SKFont[]> faces;
     private readonly Dictionary<(Rune Character, int Face), Glyph?> glyphs = [];
     private readonly TextureAtlas atlas = new("Glyphs", TextureFormat.Distance, gap: 4);
 
-    internal FontChain(AssetStore assets) =>
-        faces = new(() => [.. assets.List(Folder, "*.ttf").Select(file => Open(assets.Locate($"{Folder}/{file}")!))]);
+    internal FontChain(AssetStore assets)
+    {
+        files = [.. assets.List(Folder, "*.ttf")];
+        faces = new(() => [.. files.Select(file => Open(assets.Locate($"{Folder}/{file}")!))]);
+    }
 
     /// <summary>Whether some font has every printing character of the text.</summary>
     public bool Covers(string text) => text.EnumerateRunes().All(rune => Rune.IsControl(rune) || FirstFace(rune) >= 0);
@@ -39,9 +43,13 @@ public sealed class FontChain : IDisposable
         return last;
     }
 
+    /// <summary>The place of a font file in the chain; the first when there is no such file.</summary>
+    internal int FaceOf(string? file) => file is null ? 0 : Math.Max(0, files.IndexOf(file));
+
     /// <summary>The glyph of a character, or a question mark when no font has it.</summary>
-    internal Glyph Find(Rune character, int fallback) =>
-        Lookup(character, 0) ?? Lookup(character, fallback) ?? Lookup(character, Math.Max(0, FirstFace(character))) ??
+    internal Glyph Find(Rune character, int first, int fallback) =>
+        Lookup(character, first) ?? Lookup(character, fallback) ??
+        Lookup(character, Math.Max(0, FirstFace(character))) ??
         Lookup(new Rune(Rune.IsWhiteSpace(character) ? ' ' : '?'), 0)!;
 
     private static SKFont Open(string path) => new(SKTypeface.FromFile(path), Glyph.PaintedSize)

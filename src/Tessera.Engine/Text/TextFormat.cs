@@ -5,6 +5,9 @@ namespace Tessera.Engine.Text;
 /// <param name="Alignment">Where the text sits in its box: (0, 0) is the bottom left, (1, 1) the top right.</param>
 public readonly record struct TextFormat(float FontSize, Vector2 Alignment)
 {
+    /// <summary>The file name of a font to try before the others.</summary>
+    public string? Font { get; init; }
+
     public bool Wraps { get; init; }
 
     /// <summary>A text that overflows its box shrinks down to this size. None never shrinks.</summary>

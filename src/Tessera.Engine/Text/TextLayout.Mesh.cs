@@ -6,6 +6,8 @@ public sealed partial class TextLayout
     /// <summary>Beyond this share of the distance range an outline would reach the rim of the glyph's picture.</summary>
     private const float WidestOutline = 0.45f;
 
+    private const float Emboldening = 0.02f / Glyph.DistanceRange;
+
     /// <summary>Adds all shadows, then all outlines, then the faces, so that no letter bites into its neighbour.</summary>
     public void AppendTo(Mesh2D mesh, TextPaint paint)
     {
@@ -14,7 +16,7 @@ public sealed partial class TextLayout
             AppendGlyphs(mesh, paint, paint.ShadowColor, outline, paint.ShadowOffset);
         if (outline > 0)
             AppendGlyphs(mesh, paint, paint.OutlineColor, outline, Vector2.Zero);
-        AppendGlyphs(mesh, paint, backing: null, outline: 0, Vector2.Zero);
+        AppendGlyphs(mesh, paint, backing: null, paint.Style == FontStyle.Bold ? Emboldening : 0, Vector2.Zero);
         AppendPictures(mesh, paint);
     }
 

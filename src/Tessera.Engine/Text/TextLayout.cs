@@ -31,8 +31,8 @@ public sealed partial class TextLayout
         if (current == (text, format, box))
             return false;
 
-        if (current?.Text != text || current?.Format.IgnoresTags != format.IgnoresTags)
-            Read(text, format.IgnoresTags);
+        if (current?.Text != text || current?.Format.IgnoresTags != format.IgnoresTags || current?.Format.Font != format.Font)
+            Read(text, format);
         current = (text, format, box);
 
         float smallest = format.MinFontSize ?? format.FontSize;
@@ -57,17 +57,17 @@ public sealed partial class TextLayout
 
     private Rect BoxOf(Cell cell) => new(cell.Pen.X, cell.Pen.Y - (1 - Ascent) * FontSize, cell.Advance * FontSize, FontSize);
 
-    private void Read(string text, bool ignoreTags)
+    private void Read(string text, TextFormat format)
     {
         symbols.Clear();
         cells.Clear();
-        Markup.Parse(text, ignoreTags, symbols);
+        Markup.Parse(text, format.IgnoresTags, symbols);
 
         var fonts = App.Current.Fonts;
-        int fallback = fonts.FallbackFor(text);
+        var (first, fallback) = (fonts.FaceOf(format.Font), fonts.FallbackFor(text));
         foreach (var symbol in symbols)
         {
-            var glyph = symbol.PictureName is null ? fonts.Find(symbol.Character, fallback) : null;
+            var glyph = symbol.PictureName is null ? fonts.Find(symbol.Character, first, fallback) : null;
             cells.Add(new Cell(glyph, symbol.Character.Value == '\n' ? 0 : glyph?.Advance ?? PictureSize));
         }
     }

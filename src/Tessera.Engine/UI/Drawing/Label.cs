@@ -17,6 +17,11 @@ public sealed class Label : Graphic
 
     public float FontSize { get; set => Change(ref field, value); } = 40;
 
+    /// <inheritdoc cref="TextFormat.Font"/>
+    public string? Font { get; set => Change(ref field, value); }
+
+    public FontStyle FontStyle { get; set => Change(ref field, value); }
+
     /// <summary>One of the points of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
 
@@ -57,6 +62,7 @@ public sealed class Label : Graphic
 
     private TextFormat Format => new(FontSize, Alignment)
     {
+        Font = Font,
         Wraps = Wraps && (FitsContent & Axes.Horizontal) == 0,
         MinFontSize = BestFit && FitsContent == Axes.None ? MinFontSize : null,
         LineSpacing = LineSpacing,
@@ -72,6 +78,7 @@ public sealed class Label : Graphic
 
     protected override void Build(Mesh2D mesh) => Layout.AppendTo(mesh, new TextPaint(color)
     {
+        Style = FontStyle,
         OutlineColor = OutlineColor,
         OutlineWidth = OutlineWidth,
         ShadowColor = ShadowColor,
