@@ -1,0 +1,94 @@
+namespace Tessera.Pusher.Tests.Backend;
+
+public sealed class StandInServerTests : IDisposable
+{
+    private const string Upload = "/api/player/amount/new-add";
+
+    private readonly BackendRig rig = new();
+
+    private string LedgerFile => Path.Combine(rig.DataFolder, "RewardServer", "Ledger.json");
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void A_check_answers_the_last_uploaded_totals_after_a_restart_and_nothing_before_all_three()
+    {
+        Assert.Null(Check());
+        UploadTotal(Token_Type.score, "5");
+        UploadTotal(Token_Type.dollar, "12.50");
+        Assert.Null(Check());
+
+        UploadTotal(Token_Type.amazon, "0");
+        UploadTotal(Token_Type.score, "987");
+        Check();
+        rig.RestartServer();
+
+        Assert.Equivalent(new UserData { id = "é<b>", score = 987, dollar = 12.5, amazon = 0 }, Check());
+    }
+
+    [Fact]
+    public void A_damaged_ledger_is_set_aside_and_a_deleted_folder_comes_back()
+    {
+        Check();
+        File.WriteAllText(LedgerFile, "{\"torn");
+        rig.RestartServer();
+        Assert.Null(Check());
+        Assert.Equal("{\"torn", File.ReadAllText(LedgerFile + ".damaged"));
+
+        Directory.Delete(Path.GetDirectoryName(LedgerFile)!, recursive: true);
+        UploadTotal(Token_Type.score, "1");
+        Assert.True(File.Exists(LedgerFile));
+    }
+
+    [Fact]
+    public void A_bad_signature_or_body_is_refused_and_stores_nothing()
+    {
+        string[] bodies =
+        [
+            "", "null", "[]", "{}",
+            """{"player_id":null,"field_type":1,"amount":"1"}""",
+            """{"player_id":"u","field_type":4,"amount":"1"}""",
+            """{"player_id":"u","field_type":2,"amount":"12,50"}""",
+        ];
+        Assert.All(bodies, body => Assert.Equal(400, StatusOf(body)));
+        Assert.Equal(413, StatusOf(new string(' ', 20_000)));
+
+        GameSettings.Current.Backend.Secret = "another";
+        Assert.Equal(401, StatusOf("""{"player_id":"u","field_type":1,"amount":"1"}"""));
+        Assert.False(File.Exists(LedgerFile));
+
+        long StatusOf(string body) => Assert.Throws<WebRequestError>(() => rig.Put(Upload, body)).ResponseCode;
+    }
+
+    [Fact]
+    public void The_redeem_page_shows_escaped_balances_and_history_to_a_signed_link_only()
+    {
+        const string user = "é<b>__device____";
+        UploadTotal(Token_Type.dollar, "12.50");
+        for (int repeat = 0; repeat < 2; repeat++)
+            rig.Post("/api/redeem/auto_card/apply", $$"""{"player_id":"{{user}}","condition_id":1}""");
+
+        var server = rig.Server;
+        string signature = HashUtility.GetMD5Hash($"{server.AppId}{server.Salt}{user}usa,b801");
+        string link = $"{server.RedeemPageUrl}?app_id={server.AppId}&user_id={user}&country=us&secret={signature}"
+            + "&upper_limit=80&limit_type=1&sub_types=a,b#/history";
+
+        string page = Get(link).Text;
+        Assert.Contains("12.50", page);
+        Assert.Contains("prizes are not real", page);
+        Assert.Equal(1, page.AsSpan().Count("DEMO-"));
+        Assert.DoesNotContain("<b>", page);
+
+        var forged = Get(link.Replace("upper_limit=80", "upper_limit=90"));
+        Assert.Equal(403, forged.StatusCode);
+        Assert.DoesNotContain("DEMO-", forged.Text);
+    }
+
+    private HttpReply Get(string address) => rig.Await(rig.App.Http.Send(new(HttpMethod.Get, address)));
+
+    private UserData? Check() =>
+        rig.Post("/api/player/check", new LoginData("é<b>", "US", "1", 1, 1).ToJson()).FromJson<GetUserData>()!.data;
+
+    private void UploadTotal(Token_Type balance, string amount) =>
+        rig.Put(Upload, new LoadAddData("é<b>", balance, amount).ToJson());
+}
