@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Service;
 
-/// <summary>The server on this device, with the operations that client copies call and no request carries.</summary>
+/// <summary>The server on this device, with the operations that the client calls and no request carries.</summary>
 public interface ILocalServerService : IServerService
 {
     void SuperSlotEnd();
@@ -8,4 +8,8 @@ public interface ILocalServerService : IServerService
     void AddToy(string id, int count);
 
     void UpgradeSaveToyData(ToyLevelUpItem item, int count);
+
+    void AddAdLoading();
+
+    void AddSyncFailed();
 }

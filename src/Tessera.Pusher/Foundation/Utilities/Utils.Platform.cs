@@ -10,6 +10,11 @@ public static partial class Utils
 
     public static void OpenUrl(string url) => App.Current.Host.UrlOpener.Open(url);
 
+    public static void OnOpenAppStore() => SdkManager.getInstance().RateUs();
+
+    public static void OpenEmail(string email) =>
+        OpenEmail(email, SdkManager.getInstance().GetAppVersionName(), PlayerCharacter.Instance.EncryUserID);
+
     public static void OpenEmail(string email, string appVersion, string encryptedUserId)
     {
         string subject = string.Format(

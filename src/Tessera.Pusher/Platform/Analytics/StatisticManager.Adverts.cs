@@ -39,6 +39,7 @@ public static partial class StatisticManager
 
     public static void SendOnceClick(string key, AdsPlacementType placement, bool ready)
     {
+        AdsManager.Instance?.SendClickRv(ready);
         CountEventAndUser(key, $":{placement}:Ready_{ready}");
         if (ready)
             CountUser("Rv_Click_Ready");
@@ -83,5 +84,6 @@ public static partial class StatisticManager
         SendAppsflyerStatistic("adloading");
         SendGAStatistic("adloading");
         SendGAStatistic("internet error");
+        ClientService.Instance.LocalService?.AddAdLoading();
     }
 }

@@ -35,6 +35,28 @@ public static partial class StatisticManager
     {
         long seconds = (long)TimeUtility.SecondsSpan(startTime, TimeUtility.Now);
         SendAppsflyerStatistic("sync_data", Map(("type", "reddem"), ("status", status), ("time", seconds)));
+        if (status == SyncDataStatus.failed)
+            ClientService.Instance.LocalService?.AddSyncFailed();
+    }
+
+    public static void SendAppsflyerWithNewPlayerBehavior()
+    {
+        var player = PlayerCharacter.Instance.PlayerMsg;
+        var (currency, other) = (player.CurrencyCollect, player.OtherCollect);
+        SendAppsflyerStatistic("newplayer_behavior", Map(
+            ("dollar", (long)player.Doller),
+            ("slots", currency.Slot_all),
+            ("coins", currency.Score_all / 50 * 50),
+            ("objects", other.Objects_all / 100 * 100),
+            ("loginTime", currency.PlayerLoginNum),
+            ("gameTimer", other.GameTime_all / 60),
+            ("RV", other.Rv_total),
+            ("freecoin", other.Freecoin_all),
+            ("engery", other.Engery_all),
+            ("adloading", other.Adloading),
+            ("sync_failed", other.Sync_failed),
+            ("fps", other.Fps),
+            ("redeem", other.Redeem)));
     }
 
     public static void PayButtonOnClick(double amount) =>
@@ -56,7 +78,7 @@ public static partial class StatisticManager
     public static void FirstOpenGame()
     {
         string device = SystemInfoTool.GetSysInfo(SystemInfoNames.all);
-        SendAppsflyerStatistic("af_app_open", Map(("deviceInfo", device)));
+        SendAppsflyerStatistic("af_app_open", Map(("quilaity", QualityManager.Quality), ("deviceInfo", device)));
         SendFireBaseStatistic("first_login");
         SetCustomDimension(1, Sdk.GetChannel().ToLowerInvariant());
     }

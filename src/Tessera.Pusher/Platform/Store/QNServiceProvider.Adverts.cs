@@ -30,7 +30,9 @@ public sealed partial class QNServiceProvider
 
     private void ShowInterAdAdmob(string position)
     {
-        if (!Waterfall(position, "inter").Any(unit => unit.Platform.ShowInterstitial(unit.Id)))
+        if (Waterfall(position, "inter").Any(unit => unit.Platform.ShowInterstitial(unit.Id)))
+            GameAudioManager.Instance?.ADMuteAllAudio();
+        else
             AdsOpenResultEvent?.Invoke(new AdsOpenResult(position, OpenFailed));
     }
 
@@ -73,6 +75,7 @@ public sealed partial class QNServiceProvider
     {
         rewardLoad?.Stop();
         AdvertisementManager.Instance.CloseLoadingDialog();
+        GameAudioManager.Instance?.ADOpenAllAudio();
         AdsOpenResultEvent?.Invoke(new AdsOpenResult(position, OpenFailed));
     }
 
