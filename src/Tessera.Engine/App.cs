@@ -118,6 +118,9 @@ public sealed class App : IDisposable
         Tweens.Advance(Time);
         Lifecycle.Run(FramePhase.LateFrame);
         Scheduler.ResumeEndOfFrame(Time);
+
+        // What appeared late in the frame starts before it is first drawn.
+        Lifecycle.StartPending();
         Lifecycle.DestroyPending();
         Ui.RebuildLayout();
         Preferences.Save();

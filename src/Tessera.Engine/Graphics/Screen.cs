@@ -8,6 +8,15 @@ public sealed class Screen
 
     public Vector2 Size { get; set; } = DesignSize;
 
+    /// <summary>The width over the height.</summary>
+    public float Aspect => Size.X / Size.Y;
+
+    /// <summary>Asks the host to keep the display from dimming, where it can.</summary>
+    public bool StaysAwake { get; set; }
+
+    /// <summary>The screenshots that the host is to save when it next draws, each at a multiple of this size.</summary>
+    public Queue<(string PngFile, int Magnification)> RequestedCaptures { get; } = new();
+
     /// <summary>Pixels for each design unit, when the design area is fitted into the window.</summary>
     public float Scale => MathF.Min(Size.X / DesignSize.X, Size.Y / DesignSize.Y);
 

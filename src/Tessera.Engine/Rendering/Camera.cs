@@ -27,6 +27,9 @@ public sealed class Camera : Component
     /// <summary>Drains the picture of its colour, from 0 to 1.</summary>
     public float Greyness { get; set; }
 
+    /// <summary>Makes <see cref="Greyness"/> close in on the middle as a circle, instead of fading all alike.</summary>
+    public bool GreysFromRim { get; set; }
+
     public Vector2 PixelSize => Target is null ? App.Current.Screen.Size : new Vector2(Target.Width, Target.Height);
 
     /// <summary>From world space to clip space, where the view spans -1 to 1 on every axis.</summary>
