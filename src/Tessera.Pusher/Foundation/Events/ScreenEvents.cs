@@ -38,3 +38,9 @@ public sealed class StartDailyMoneyEvent : IGameEvent
 
 /// <summary>The daily-money challenge data has arrived.</summary>
 public sealed class UpdateDailyMoneyStateEvent : IGameEvent;
+
+/// <summary>The enemies are to show the shadow picture of the selected pusher skin.</summary>
+public sealed class EnemyshadowChangeEvent : IGameEvent
+{
+    public Sprite? texture;
+}

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.DataBinding.Binders;
+namespace Tessera.Pusher.DataBinding.Binders.Selectors;
 
 /// <summary>A fixed set of bits that needs no array while it fits in one word.</summary>
 public sealed class BitArraySlim

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Tessera.Pusher.Foundation.Behaviours.Animation;
+
+/// <summary>Counts the number in a label up or down.</summary>
+public static class TweenExtansion
+{
+    /// <summary>Counts from the number that the label shows, or from 0 when it shows none.</summary>
+    public static Tween NumGrowth(this Label text, int endValue, float during) =>
+        text.NumGrowth(int.TryParse(text.Text, CultureInfo.InvariantCulture, out int shown) ? shown : 0, endValue, during);
+
+    public static Tween NumGrowth(this Label text, int startValue, int endValue, float during)
+    {
+        return Tween.Value(0, 1, during, Show).OwnedBy(text.SceneObject);
+
+        void Show(float share) =>
+            text.Text = ((int)Math.Round(double.Lerp(startValue, endValue, share))).ToString(CultureInfo.InvariantCulture);
+    }
+}
