@@ -1,1 +1,2 @@
 global using Tessera.Pusher.Scenes.Theming;
+global using Tessera.Pusher.Scenes.Effects;

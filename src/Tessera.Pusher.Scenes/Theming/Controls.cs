@@ -84,6 +84,8 @@ public static class Controls
         where T : Control
     {
         control.SceneObject.Add(new ButtonLook(control, face, Art.Piece(family, Tone.Grey)));
+        if (control is Button)
+            control.SceneObject.Add<AudioPlayer>();
         return control;
     }
 }
