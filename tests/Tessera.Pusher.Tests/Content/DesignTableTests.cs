@@ -217,6 +217,24 @@ public sealed class DesignTableTests : IDisposable
         Assert.Empty(used.Except(keys.Select(row => row.key)));
     }
 
+    [Fact]
+    public void Every_picture_that_a_table_names_is_drawn()
+    {
+        IEnumerable<string> used =
+        [
+            .. tables.currencyItemDataDictionary.Values.Select(row => row.IconName),
+            .. tables.characterItemDataDictionary.Values.Select(row => row.IconName),
+            .. tables.pusherSkinItemDataDictionary.Values.Select(row => row.IconName),
+            .. tables.newGachaBoxRarityDictionary.Values.Select(row => row.icon),
+            .. tables.slotDic.Values.Select(row => row.icon),
+            .. tables.superSlotDic.Values.Select(row => row.icon),
+            .. tables.propDic.Values.Select(row => row.icon),
+            .. tables.toyDic.Values.Select(row => row.icon),
+        ];
+
+        Assert.Empty(used.Except(game.App.Assets.List("Art", "*.svg").Select(Path.GetFileNameWithoutExtension)));
+    }
+
     private static void AllIn<TKey, TRow>(IEnumerable<TKey> keys, OrderedDictionary<TKey, TRow> index)
         where TKey : notnull => Assert.Empty(keys.Except(index.Keys));
 
