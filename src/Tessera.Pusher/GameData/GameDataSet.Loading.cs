@@ -8,7 +8,7 @@ public sealed partial class GameDataSet
 
     private void LoadData()
     {
-        Load<AINameContainer>("EnglishName", IndexNames);
+        Load<AINameContainer>(Localization.Instance.Language == Language.CHS ? "Name" : "EnglishName", IndexNames);
         Load<KPIContainer>("KPIConfig", table => Index(kpiConfigDictionary, table.Configs, row => row.Type));
         Load<CurrencyItemContainer>("CurrencyItems", table =>
             Index(currencyItemDataDictionary, table.CurrencyItems, row => row.ItemID));

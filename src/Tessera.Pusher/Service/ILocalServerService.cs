@@ -5,6 +5,8 @@ public interface ILocalServerService : IServerService
 {
     void SuperSlotEnd();
 
+    void SendPostFirebaseFinish();
+
     void AddToy(string id, int count);
 
     void UpgradeSaveToyData(ToyLevelUpItem item, int count);
