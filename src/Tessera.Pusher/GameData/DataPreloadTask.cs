@@ -8,7 +8,7 @@ public sealed class DataPreloadTask : Component, ITask
     public List<DataItem> dataList = [];
     public BundleLoader bundleLoader = ReadFromContent;
 
-    /// <summary>Starts reading an asset of a bundle; none when it cannot start, and a result of none when it fails.</summary>
+    /// <summary>Starts reading an asset of a bundle; no task, or a result of none, is a failure.</summary>
     public delegate Task<byte[]?>? BundleLoader(string bundleName, string assetName);
 
     public float Progress { get; private set; }

@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.GameData;
 
-/// <summary>The design tables, indexed for lookup. Indexes keep the order of their table, and rows are shared.</summary>
+/// <summary>The design tables, indexed for lookup. Indexes keep their table's order; rows are shared.</summary>
 public sealed partial class GameDataSet
 {
     private static readonly ILogger logger = new EngineLogger(typeof(GameDataSet));
@@ -62,7 +62,7 @@ public sealed partial class GameDataSet
     /// <summary>Reads the player's dollars; the player mirror supplies it.</summary>
     public Func<double> DollarBalance { get; set; } = () => 0;
 
-    /// <summary>Reads how many of a toy the player holds, none without a record; the inventory mirror supplies it.</summary>
+    /// <summary>Reads the player's count of a toy, if there is one; the inventory mirror supplies it.</summary>
     public Func<string, int?> ToyCount { get; set; } = _ => null;
 
     /// <summary>Loads the tables, unless that has been done.</summary>

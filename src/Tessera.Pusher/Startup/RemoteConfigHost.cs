@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Startup;
 
-/// <summary>Connects the configuration to the quality tier, the publisher's SDK, the player and the local server.</summary>
+/// <summary>Connects the configuration to the quality tier, the SDK, the player and the local server.</summary>
 public sealed class RemoteConfigHost : IRemoteConfigHost
 {
     public bool IsHighQuality => QualityManager.Quality == Quality.High;

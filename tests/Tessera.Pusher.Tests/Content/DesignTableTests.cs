@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Tests.Content;
 
-/// <summary>The rules that the shipped tables must keep for the game to play; run these after editing a table.</summary>
+/// <summary>The rules that the shipped tables must keep for the game to play.</summary>
 public sealed class DesignTableTests : IDisposable
 {
     private readonly HeadlessApp game = new();
@@ -125,14 +125,16 @@ public sealed class DesignTableTests : IDisposable
         AllIn(Enum.GetValues<SuperSlotType>().Except([SuperSlotType.None]), tables.superSlotDic);
 
         Assert.Equal(0, tables.superSlotDic[SuperSlotType.Green1000].weight);
-        Assert.Contains(tables.superSlotDic.Values, row => row is { weight: > 0, superSlotType: not SuperSlotType.AllGreen });
+        Assert.Contains(tables.superSlotDic.Values, row =>
+            row is { weight: > 0, superSlotType: not SuperSlotType.AllGreen });
     }
 
     [Fact]
     public void Enemies_and_boxes_drop_what_exists()
     {
         var enemies = tables.enemyConfigDic.Values;
-        var groups = tables.boxDic.Values.SelectMany(box => box.referIds).Concat(enemies.SelectMany(row => row.referIds));
+        var groups = tables.boxDic.Values.SelectMany(box => box.referIds)
+            .Concat(enemies.SelectMany(row => row.referIds));
 
         AllIn(groups.SelectMany(group => group), tables.dropOutDic);
         AllIn(enemies.Select(row => row.boxID).Where(id => id != ""), tables.boxDic);
@@ -168,7 +170,8 @@ public sealed class DesignTableTests : IDisposable
         {
             AllIn([.. tier.dropCoinDropConfig, .. tier.bonusDropConfig], tables.dropDic);
             var drops = tier.dropCoinDropConfig.Select(id => tables.dropDic[id]).ToList();
-            Assert.Contains(drops, drop => drop.CollectType == CollectType.none && drop.weight * 2 > drops.Sum(d => d.weight));
+            int half = drops.Sum(drop => drop.weight) / 2;
+            Assert.Contains(drops, drop => drop.CollectType == CollectType.none && drop.weight > half);
         });
     }
 
@@ -210,7 +213,8 @@ public sealed class DesignTableTests : IDisposable
             .. tables.toyLevelUpDic.Values.Select(row => row.detail),
             .. tables.dailyRewardDataDictionary.Values.Select(row => row.Title),
             .. tables.dailyMissionDataDictionary.Values.Select(row => row.Description),
-            .. tables.achievementMissionDataDictionary.Values.SelectMany(row => new[] { row.AchievmentName, row.Description }),
+            .. tables.achievementMissionDataDictionary.Values.Select(row => row.AchievmentName),
+            .. tables.achievementMissionDataDictionary.Values.Select(row => row.Description),
         ];
         var keys = DataManager.Instance.Require<TranslationKeyContainer>("Client/Languages_Key").Keys;
 

@@ -70,10 +70,14 @@ public sealed class GameDataSetTests : IDisposable
     public void A_missing_or_faulty_table_stops_the_loading_with_its_name(string? json)
     {
         using var broken = new HeadlessApp(configure: host => host with { ContentFolder = host.DataFolder });
-        string folder = Directory.CreateDirectory(Path.Combine(broken.DataFolder, "Data", "Common")).FullName;
-        File.WriteAllText(Path.Combine(folder, "EnglishName.json"), "{}");
-        if (json is not null)
-            File.WriteAllText(Path.Combine(folder, "KPIConfig.json"), json);
+        foreach (string file in game.App.Assets.List("Data", "*.json"))
+        {
+            string? text = file == "Common/KPIConfig.json" ? json : game.App.Assets.ReadText($"Data/{file}");
+            string copy = Path.Combine(broken.DataFolder, "Data", file);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            if (text is not null)
+                File.WriteAllText(copy, text);
+        }
 
         Assert.Contains("Common/KPIConfig", Assert.Throws<InvalidDataException>(Tables.Init).Message);
     }

@@ -18,11 +18,11 @@ public sealed class RowTests
     [InlineData(12.5, CurrencyType.CNY, "12.50", 12)]
     [InlineData(12.5, CurrencyType.Gold, "13", 12)]
     [InlineData(0, CurrencyType.Gold, "", 0)]
-    public void A_price_is_shown_rounded_and_charged_cut(decimal price, CurrencyType currency, string shown, int charged)
+    public void A_price_is_shown_rounded_and_charged_cut(decimal price, CurrencyType currency, string shown, int cut)
     {
         var offer = new ShopItemData { DefaultPrice = price, Currency = currency };
 
-        Assert.Equal((shown, charged), (offer.PriceDesc, offer.IntPrice));
+        Assert.Equal((shown, cut), (offer.PriceDesc, offer.IntPrice));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Tessera.Pusher.GameData.Remote;
 
-/// <summary>Applies the shipped configuration at start, then the remote one if the publisher's SDK delivers it.</summary>
+/// <summary>Applies the shipped configuration at start, then the remote one if the SDK delivers it.</summary>
 public sealed class FireBaseManager : SceneSingleton<FireBaseManager>
 {
     public const string remoteconfig_high = "remoteconfig";

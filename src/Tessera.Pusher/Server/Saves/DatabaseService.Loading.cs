@@ -77,7 +77,7 @@ public sealed partial class DatabaseService
         RequestWriteOfAll();
     }
 
-    /// <summary>Moves what is left of an earlier save into a new folder; false, and nothing moved, on failure.</summary>
+    /// <summary>Moves what is left of an earlier save into a new folder; on failure it all stays put.</summary>
     private bool SetOldFilesAside()
     {
         var paths = Files.SelectMany(file => file.ExistingPaths).ToList();

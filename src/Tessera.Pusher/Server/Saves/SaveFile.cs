@@ -3,7 +3,7 @@ namespace Tessera.Pusher.Server.Saves;
 /// <summary>The file of one document together with its backup, which holds the content before the last write.</summary>
 internal sealed class SaveFile(string folder, string name, EncryptionService encryption)
 {
-    /// <summary>Set while the main file is known to be bad; its hash alone does not prove that it can be understood.</summary>
+    /// <summary>Set while the main file is known to be bad; a matching hash does not prove that it parses.</summary>
     private bool isUnreadable;
 
     public string MainPath { get; } = $"{folder}/{name}";
@@ -34,7 +34,8 @@ internal sealed class SaveFile(string folder, string name, EncryptionService enc
     public void Delete()
     {
         string[] paths = [MainPath, BackupPath];
-        foreach (string path in paths.Concat(paths.Select(path => path + AtomicFile.TemporarySuffix)).Where(File.Exists))
+        var leftovers = paths.Select(path => path + AtomicFile.TemporarySuffix);
+        foreach (string path in paths.Concat(leftovers).Where(File.Exists))
             File.Delete(path);
     }
 }

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Tessera.Pusher.Server.Saves;
 
-/// <summary>Reads and writes one save file: a document's JSON, enciphered or not, then the keyed hash of that.</summary>
+/// <summary>Reads and writes one save file: a document's JSON, enciphered or not, then its keyed hash.</summary>
 public static class SaveHelper
 {
     public const int HMAC_LENGTH = 20;
@@ -18,7 +18,7 @@ public static class SaveHelper
         AtomicFile.Write(path, [.. payload, .. encryption.GetHmac(payload)]);
     }
 
-    /// <summary>The document in a file; none when the file is missing or cannot be read, verified or understood.</summary>
+    /// <summary>The document in a file; none when it is missing or cannot be read, verified or parsed.</summary>
     public static T? Load<T>(string path, EncryptionService encryption)
         where T : class
     {
