@@ -60,11 +60,11 @@ vec3 tilt(vec3 n, vec2 slope)
 // How bright the surroundings are in a direction: a dark floor, a bright sky, and long lamps that make the glints.
 float surroundings(vec3 direction)
 {
-    float sky = 0.2 + 0.6 * smoothstep(-0.8, 0.7, direction.y);
+    float sky = 0.12 + 0.66 * smoothstep(-0.7, 0.8, direction.y);
     float across = dot(direction, vec3(-0.74, 0.52, -0.43));
-    float lamps = 0.7 * (1.0 - smoothstep(0.0, 0.3, abs(across - 0.3)))
+    float lamps = 1.0 * (1.0 - smoothstep(0.0, 0.28, abs(across - 0.33)))
         + 0.6 * (1.0 - smoothstep(0.0, 0.3, abs(across + 0.6)));
-    float gap = 0.3 * (1.0 - smoothstep(0.0, 0.22, abs(across + 0.2)));
+    float gap = 0.36 * (1.0 - smoothstep(0.0, 0.24, abs(across + 0.2)));
     return sky * (1.05 + lamps - gap);
 }
 
@@ -104,8 +104,8 @@ void main()
 
 #ifdef METALLIC
     // Metal deepens in its shade, where it mirrors itself, and pales towards white in its glints.
-    float level = mix(0.8, surroundings(mirrored), 0.35 + 0.65 * gloss) * (0.5 + 0.5 * sun) * openness;
-    vec3 metal = mix(albedo * albedo, albedo, min(level, 1.0)) * min(0.06 + level * 1.3, 1.0)
+    float level = mix(0.8, surroundings(mirrored), 0.35 + 0.65 * gloss) * (0.36 + 0.64 * sun) * openness;
+    vec3 metal = mix(albedo * albedo, albedo, min(level, 1.0)) * min(0.03 + level * 1.25, 1.0)
         + (base.rgb + 0.2) * (0.95 * max(level - 0.95, 0.0));
     shaded = mix(shaded, metal * (0.5 * keyColor + 0.5 * skyColor + 0.52) + sheen * base.rgb, metallic);
 #endif
