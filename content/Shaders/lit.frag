@@ -13,6 +13,7 @@ uniform sampler2D shadowMap;
 uniform vec3 eye;
 uniform vec3 toKey;
 uniform vec3 toFill;
+uniform vec3 toGlint;
 uniform vec3 keyColor;
 uniform vec3 fillColor;
 uniform vec3 skyColor;
@@ -34,7 +35,7 @@ float sunlight(vec3 n)
     vec2 moments = textureLod(shadowMap, shadowPoint.xy, 0.0).rg;
     float variance = max(moments.y - moments.x * moments.x, 4e-7);
     float behind = max(shadowPoint.z - 0.5 - moments.x, 0.0);
-    float share = smoothstep(0.15, 1.0, variance / (variance + behind * behind));
+    float share = max(variance / (variance + behind * behind) * 1.1 - 0.1, 0.0);
     vec2 margin = 0.5 - abs(shadowPoint.xy - 0.5);
     // Shadows fade towards the map's rim, and on faces that the light only grazes, where its texels would show.
     float fade = clamp(min(min(margin.x, margin.y) * 25.0, dot(n, toKey) * 4.0 - 0.6), 0.0, 1.0);
@@ -94,12 +95,12 @@ void main()
     vec3 light = ambient * (0.7 + 0.3 * sun) + keyColor * (max(dot(n, toKey), 0.0) * sun);
 
     // A rational curve in place of a power: the same highlight at a fraction of the cost.
-    float facing = max(dot(mirrored, toKey), 0.0);
+    float facing = max(dot(mirrored, toGlint), 0.0);
     float tightness = 4.0 + 44.0 * gloss * gloss;
     float highlight = facing / (tightness - tightness * facing + facing);
     float grazing = 1.0 - max(dot(n, toEye), 0.0);
     grazing *= grazing;
-    vec3 sheen = gloss * (keyColor * (highlight * highlight * sun) + skyColor * (0.45 * grazing * grazing));
+    vec3 sheen = gloss * (keyColor * (1.8 * highlight * highlight * sun) + skyColor * (0.45 * grazing * grazing));
     vec3 shaded = albedo * light * openness + sheen;
 
 #ifdef METALLIC

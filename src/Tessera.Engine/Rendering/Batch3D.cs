@@ -14,6 +14,7 @@ public readonly record struct MeshInstance(Matrix4x4 Pose, Color Tint, Rect Regi
 /// <summary>The instances of one mesh and material, which the host draws in one call.</summary>
 public sealed class Batch3D
 {
+    private readonly List<MeshInstance> unsorted = [];
     private readonly List<MeshInstance> instances = [];
     private readonly List<long> sortKeys = [];
 
@@ -31,10 +32,10 @@ public sealed class Batch3D
     internal void Begin(Mesh mesh, Material material, long rank)
     {
         (Mesh, Material, Rank) = (mesh, material, rank);
-        instances.Clear();
+        unsorted.Clear();
     }
 
-    internal void Add(in MeshInstance instance) => instances.Add(instance);
+    internal void Add(in MeshInstance instance) => unsorted.Add(instance);
 
     /// <summary>Orders solid things near to far, to spare hidden pixels, and see-through things far to near.</summary>
     internal void End(Vector3 eye, Vector3 forward)
@@ -44,16 +45,18 @@ public sealed class Batch3D
         var centre = (Mesh.Min + Mesh.Max) / 2;
         float total = 0;
         sortKeys.Clear();
-        foreach (ref readonly var instance in Instances)
+        foreach (ref readonly var instance in CollectionsMarshal.AsSpan(unsorted))
         {
             float depth = Vector3.Dot(Vector3.Transform(centre, instance.Pose) - eye, forward);
             total += depth;
-            // The index in the low half keeps equally distant things in the order they came.
+            // The index in the low half finds the instance again, and keeps equally distant ones in their order.
             sortKeys.Add(((long)(direction * depth * KeysPerUnit) << 32) + sortKeys.Count);
         }
 
-        Depth = total / instances.Count;
-        if (Material.Blending != Blending.Additive)
-            CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(instances));
+        Depth = total / unsorted.Count;
+        sortKeys.Sort();
+        instances.Clear();
+        foreach (long key in sortKeys)
+            instances.Add(unsorted[(int)key]);
     }
 }

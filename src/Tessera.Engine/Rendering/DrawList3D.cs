@@ -5,7 +5,7 @@ namespace Tessera.Engine.Rendering;
 /// <summary>What one camera sees, as batches in drawing order; refilled every frame without allocating.</summary>
 public sealed class DrawList3D
 {
-    private readonly Dictionary<(Mesh Mesh, Material Material, long Rank), Batch3D> byLook = [];
+    private readonly Dictionary<Look, Batch3D> byLook = [];
     private readonly List<Batch3D> batches = [];
     private readonly List<Batch3D> pool = [];
     private Batch3D? latest;
@@ -50,7 +50,8 @@ public sealed class DrawList3D
 
     private Batch3D BatchFor(Mesh mesh, Material material, long rank)
     {
-        if (byLook.TryGetValue((mesh, material, rank), out var batch))
+        var look = new Look(mesh, material, rank);
+        if (byLook.TryGetValue(look, out var batch))
             return batch;
 
         if (pool.Count == batches.Count)
@@ -58,6 +59,8 @@ public sealed class DrawList3D
         batch = pool[batches.Count];
         batch.Begin(mesh, material, rank);
         batches.Add(batch);
-        return byLook[(mesh, material, rank)] = batch;
+        return byLook[look] = batch;
     }
+
+    private readonly record struct Look(Mesh Mesh, Material Material, long Rank);
 }

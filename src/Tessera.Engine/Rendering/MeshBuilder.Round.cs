@@ -21,10 +21,10 @@ public sealed partial class MeshBuilder
         IReadOnlyList<Vector2> profile, int segments = 20, LatheMapping mapping = LatheMapping.Wrapped) =>
         Revolve(Contour.Trace(profile, closed: false), segments, mapping);
 
-    public MeshBuilder Sphere(float radius, int segments = 16) => Capsule(radius, 2 * radius, segments);
+    public MeshBuilder Sphere(float radius, int segments = 20) => Capsule(radius, 2 * radius, segments);
 
     /// <summary>A cylinder with half a sphere at each end, <paramref name="height"/> long in all.</summary>
-    public MeshBuilder Capsule(float radius, float height, int segments = 16)
+    public MeshBuilder Capsule(float radius, float height, int segments = 20)
     {
         var shift = new Vector2(0, MathF.Max(height / 2 - radius, 0));
         int steps = Math.Max(segments / 4, 2);

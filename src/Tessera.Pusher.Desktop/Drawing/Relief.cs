@@ -21,7 +21,7 @@ internal static class Relief
             float depth = MathF.Max(surroundings[i] - bevelled[i], 0);
             pixels[4 * i] = Slope(At(bevelled, x + reach, y) - At(bevelled, x - reach, y));
             pixels[4 * i + 1] = Slope(At(bevelled, x, y + reach) - At(bevelled, x, y - reach));
-            pixels[4 * i + 2] = (byte)(255 * Math.Clamp(0.8f + 0.2f * bevelled[i] - 1.1f * depth, 0, 1));
+            pixels[4 * i + 2] = (byte)(255 * Math.Clamp(0.7f + 0.3f * bevelled[i] - 0.9f * depth, 0, 1));
             pixels[4 * i + 3] = 255;
         }
 

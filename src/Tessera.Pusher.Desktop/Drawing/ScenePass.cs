@@ -102,6 +102,8 @@ internal sealed class ScenePass(GraphicsDevice device)
         var colors = lighting.Colors;
         shader.Set("toKey", Vector3.Normalize(lighting.ToKey));
         shader.Set("toFill", Vector3.Normalize(lighting.ToFill));
+        // Highlights come from between the two lights, where the viewer sees them on rounded things.
+        shader.Set("toGlint", Vector3.Normalize(lighting.ToKey + 0.6f * lighting.ToFill));
         shader.Set("keyColor", Linear(colors.Key));
         shader.Set("fillColor", Linear(colors.Fill));
         shader.Set("skyColor", Linear(colors.Sky));

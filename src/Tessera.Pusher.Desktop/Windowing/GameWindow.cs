@@ -20,13 +20,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitsForMonitor">Off for measurements, which must not be held to the refresh rate.</param>
     public GameWindow((int Width, int Height)? size = null, bool waitsForMonitor = true)
     {
-        NativeLog.Install();
         // Elsewhere a window is measured in real pixels anyway, and is sharp on any monitor without the flag.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow |
             ConfigFlags.HiddenWindow | density | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(540, 960, Title);
+        NativeLog.WatchOpening(static () => Raylib.InitWindow(540, 960, Title));
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
 
@@ -62,8 +61,11 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
 
         // The new size comes back as an event, and the drawing surface follows with the next swap.
-        for (int tries = 0; tries < 50 && (Width, Height) != (width, height); tries++)
+        for (int tries = 0; tries < 50; tries++)
         {
+            if (Raylib.GetScreenWidth() == width && Raylib.GetScreenHeight() == height)
+                break;
+
             Thread.Sleep(2);
             WindowInput.Poll();
         }
@@ -92,6 +94,11 @@ public sealed unsafe class GameWindow : IDisposable
     public SKBitmap Capture(App app)
     {
         painter.Paint(app, Width, Height);
+
+        // Some drivers read one sample of a multisampled window; a copy always blends them all.
+        using var copy = new Framebuffer(Width, Height, PixelFormat.UncompressedR8G8B8A8, hasDepth: false);
+        copy.CopyFromWindow();
+        copy.Bind();
         byte* pixels = Rlgl.ReadScreenPixels(Width, Height);
         var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         new ReadOnlySpan<byte>(pixels, picture.ByteCount).CopyTo(picture.GetPixelSpan());

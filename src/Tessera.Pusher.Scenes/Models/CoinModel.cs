@@ -18,7 +18,7 @@ public static class CoinModel
     /// <summary>Drawn by the hundred, so the rim and the picture are left to the emboss and cost no triangles.</summary>
     public static Mesh Mesh { get; } = new MeshBuilder()
         .Lathe(Profile, segments: 20, LatheMapping.FromAbove)
-        .Build("Coin", shadowShape: new MeshBuilder().Cylinder(Radius, Thickness, segments: 10).Build("Coin shadow"));
+        .Build("Coin", shadowShape: new MeshBuilder().Cylinder(Radius, Thickness, segments: 12).Build("Coin shadow"));
 
     public static Color Gold => Color.Hex(0xFFCB38);
 

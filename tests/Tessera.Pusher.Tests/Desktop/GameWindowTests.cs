@@ -1,0 +1,90 @@
+using SkiaSharp;
+using Tessera.Pusher.Desktop.Windowing;
+
+namespace Tessera.Pusher.Tests.Desktop;
+
+public sealed class GameWindowTests
+{
+    [WindowFact]
+    public void The_window_draws_the_world_reports_a_brief_click_and_pauses_when_focus_leaves()
+    {
+        using var display = new VirtualDisplay();
+        display.Adopt();
+        using var window = new GameWindow((270, 480), waitsForMonitor: false);
+        using var game = new HeadlessApp();
+        window.Poll(game.App);
+
+        DrawsWhereTheCameraSays(window, game.App);
+        ReportsInputThatFitsBetweenTwoFrames(window, game, display);
+        PausesWithoutFocus(window, game.App, display);
+        Assert.Empty(game.Errors);
+    }
+
+    private static void DrawsWhereTheCameraSays(GameWindow window, App app)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { BackgroundColor = new Color(0, 0, 1) });
+        var (quad, red) = (Mesh.Quad, new Material("Red") { Color = new Color(1, 0, 0) });
+        Vector3[] places = [new(1, 2, 10), new(-1, -1, 10)];
+        foreach (var place in places)
+            new SceneObject("Quad").Add(new MeshRenderer(quad, red)).Transform.Position = place;
+
+        using var picture = window.Capture(app);
+
+        Assert.Equal(1, window.DrawCalls);
+        Assert.Equal(SKColors.Blue, picture.GetPixel(5, 5));
+        Assert.All(places.Select(camera.WorldToScreen), point =>
+            Assert.True(picture.GetPixel((int)point.X, 480 - (int)point.Y) is { Red: > 150, Blue: < 60 }));
+    }
+
+    private static void ReportsInputThatFitsBetweenTwoFrames(GameWindow window, HeadlessApp game, VirtualDisplay display)
+    {
+        display.OnWindow("windowfocus --sync %1 mousemove --window %1 100 80 click 1 key Escape");
+        List<(TouchPhase, Vector2)> touches = [];
+        int backs = 0;
+        for (int frame = 0; frame < 5; frame++)
+        {
+            window.Poll(game.App);
+            window.ForwardInput(game.App);
+            game.Step();
+            backs += game.App.Input.WasStruck(Keys.Back) ? 1 : 0;
+            if (game.App.Input.Touch is { } touch)
+                touches.Add((touch.Phase, touch.Position));
+        }
+
+        Assert.Equal([(TouchPhase.Began, new(100, 400)), (TouchPhase.Ended, new(100, 400))], touches);
+        Assert.Equal(1, backs);
+        Assert.False(window.IsCloseRequested);
+    }
+
+    private static void PausesWithoutFocus(GameWindow window, App app, VirtualDisplay display)
+    {
+        using var stop = new CancellationTokenSource(GameProcess.Patience);
+        var player = new SceneObject("Player").Add(new RestlessPlayer(display, stop));
+
+        new GameLoop(window, app).Run(stop.Token);
+
+        Assert.Equal(["focus False", "pause True", "pause False", "focus True"], player.Heard);
+    }
+
+    /// <summary>Leaves the window on the first frame, and comes back once the game has paused.</summary>
+    private sealed class RestlessPlayer(VirtualDisplay display, CancellationTokenSource stop) : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override void OnStart() => display.Do("search --maxdepth 0 \"\" windowfocus %1");
+
+        protected override void OnApplicationPause(bool paused)
+        {
+            Heard.Add($"pause {paused}");
+            if (paused && !stop.IsCancellationRequested)
+                display.OnWindow("windowfocus %1");
+        }
+
+        protected override void OnApplicationFocus(bool focused)
+        {
+            Heard.Add($"focus {focused}");
+            if (focused)
+                stop.Cancel();
+        }
+    }
+}
