@@ -2,7 +2,9 @@ using Tessera.Pusher.Scenes.Models;
 
 namespace Tessera.Pusher.Desktop;
 
-/// <summary>A small lit pusher that stands in for the game: a click shoots a coin, and the back key turns day to night.</summary>
+/// <summary>
+/// A small lit pusher that stands in for the game: a click shoots a coin, and the back key turns day to night.
+/// </summary>
 public sealed class ShowcaseRig : Component
 {
     private static readonly Color DaySky = Color.Hex(0x6FDCF1);
@@ -76,7 +78,8 @@ public sealed class ShowcaseRig : Component
         Block("Back", 0xD9822B, new(0, 4, 7.5f), new(11.2f, 6, 1));
         Block("Left", 0xE39A3B, new(-5.2f, -0.4f, 1), new(0.8f, 3.6f, 14.4f));
         Block("Right", 0xE39A3B, new(5.2f, -0.4f, 1), new(0.8f, 3.6f, 14.4f));
-        pusher = Block("Pusher", 0xE8544A, new(0, 0, 7.7f), new(10, 2, 7)).Add(new RigidBody { IsKinematic = true }).Transform;
+        pusher = Block("Pusher", 0xE8544A, new(0, 0, 7.7f), new(10, 2, 7))
+            .Add(new RigidBody { IsKinematic = true }).Transform;
 
         counter = SceneObject.Child("Counter", new Vector3(0, 5, 6.9f)).Add(new TextRenderer
         {
@@ -98,7 +101,8 @@ public sealed class ShowcaseRig : Component
     private SceneObject Block(string name, uint color, Vector3 centre, Vector3 size)
     {
         var block = SceneObject.Child(name, centre);
-        block.Add(new MeshRenderer(new MeshBuilder().Paint(Color.Hex(color)).RoundedBox(size.X, size.Y, size.Z, 0.2f).Build(name), paint));
+        var mesh = new MeshBuilder().Paint(Color.Hex(color)).RoundedBox(size.X, size.Y, size.Z, 0.2f).Build(name);
+        block.Add(new MeshRenderer(mesh, paint));
         block.Add(new BoxCollider { Size = size });
         return block;
     }

@@ -1,6 +1,8 @@
 namespace Tessera.Engine.Particles;
 
-/// <summary>Shows the particle system of its object on a canvas, in design units and in the canvas's own order.</summary>
+/// <summary>
+/// Shows the particle system of its object on a canvas, in design units and in the canvas's own order.
+/// </summary>
 public sealed class ParticleGraphic : Graphic
 {
     private ParticleSystem system = null!;

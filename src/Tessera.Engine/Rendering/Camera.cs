@@ -21,7 +21,9 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer that the camera sees.</summary>
     public int LayerMask { get; set; } = ~0;
 
-    /// <summary>A <see cref="TextureFormat.RenderTarget"/> texture to draw into, each frame, instead of the window.</summary>
+    /// <summary>
+    /// A <see cref="TextureFormat.RenderTarget"/> texture to draw into, each frame, instead of the window.
+    /// </summary>
     public Texture? Target { get; set; }
 
     /// <summary>Drains the picture of its colour, from 0 to 1.</summary>

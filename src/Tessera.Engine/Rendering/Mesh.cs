@@ -3,7 +3,9 @@ namespace Tessera.Engine.Rendering;
 /// <summary>One corner of a triangle. Texture coordinates run from the picture's top left.</summary>
 public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color);
 
-/// <summary>An unchanging set of triangles, made by a <see cref="MeshBuilder"/> and shared by all who show it.</summary>
+/// <summary>
+/// An unchanging set of triangles, made by a <see cref="MeshBuilder"/> and shared by all who show it.
+/// </summary>
 public sealed class Mesh
 {
     private readonly MeshVertex[] vertices;

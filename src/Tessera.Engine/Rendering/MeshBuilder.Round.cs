@@ -96,7 +96,8 @@ public sealed partial class MeshBuilder
         });
 
     private static IEnumerable<ContourPoint> Arc(Vector2 centre, float radius, float from, float to, int steps) =>
-        Outline.Arc(Vector2.Zero, 1, from, to, steps).Select(normal => new ContourPoint(centre + normal * radius, normal));
+        Outline.Arc(Vector2.Zero, 1, from, to, steps)
+            .Select(normal => new ContourPoint(centre + normal * radius, normal));
 
     private MeshBuilder Revolve(List<ContourPoint> profile, int segments, LatheMapping mapping = LatheMapping.Wrapped)
     {

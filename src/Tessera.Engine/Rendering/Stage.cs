@@ -7,7 +7,9 @@ public sealed class Stage
 
     public IReadOnlyList<Camera> Cameras => CameraList;
 
-    /// <summary>The share of the window's resolution at which the world is drawn; the UI always gets all of it.</summary>
+    /// <summary>
+    /// The share of the window's resolution at which the world is drawn; the UI always gets all of it.
+    /// </summary>
     public float RenderScale { get; set; } = 1;
 
     /// <summary>The enabled scene lighting; without one, daylight.</summary>

@@ -32,8 +32,9 @@ public sealed class TextRenderer : FlatRenderer
             for (int i = run.FirstVertex; i < run.FirstVertex + run.VertexCount; i += CornersPerQuad)
             {
                 var (low, high) = (quads.Vertices[i], quads.Vertices[i + 2]);
-                var picture = new Picture(run.Texture, Rect.FromCorners(Vector2.Min(low.Uv, high.Uv), Vector2.Max(low.Uv, high.Uv)));
-                var instance = Place(picture, Rect.FromCorners(low.Position, high.Position), Color.Unpack(low.Color), plane);
+                var region = Rect.FromCorners(Vector2.Min(low.Uv, high.Uv), Vector2.Max(low.Uv, high.Uv));
+                var area = Rect.FromCorners(low.Position, high.Position);
+                var instance = Place(new Picture(run.Texture, region), area, Color.Unpack(low.Color), plane);
                 var material = FlatMaterials.For(run.Texture, Blending, AlwaysOnTop, glyphWeight: low.Outline);
                 // Every outline lies under every face, and both over the sprites of the same order.
                 list.Add(Mesh.Quad, material, instance, Rank + (low.Outline > 0 ? 1 : 2));
@@ -44,7 +45,8 @@ public sealed class TextRenderer : FlatRenderer
     private void Refresh()
     {
         var paint = new TextPaint(Color) { OutlineColor = OutlineColor, OutlineWidth = OutlineWidth };
-        if (!layout.Update(Text, new TextFormat(FontSize, Pivot), box: default) && paint == builtWith && !quads.IsIncomplete)
+        bool hasMoved = layout.Update(Text, new TextFormat(FontSize, Pivot), box: default);
+        if (!hasMoved && paint == builtWith && !quads.IsIncomplete)
             return;
 
         quads.Clear();

@@ -43,6 +43,7 @@ internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]
         int levels;
         if (!isDistance)
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, format, &levels);
-        SetSampling(id, isDistance ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST, texture.Repeats);
+        int filter = isDistance ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
+        SetSampling(id, filter, texture.Repeats);
     }
 }

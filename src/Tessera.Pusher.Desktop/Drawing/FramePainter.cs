@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Tessera.Pusher.Desktop.Drawing;
 
 /// <summary>Draws a whole frame of an app: the cameras' targets, the world, and the UI over it.</summary>
@@ -46,7 +44,8 @@ internal sealed class FramePainter
         else if (stage.RenderScale < 1)
         {
             // Drawn small in the window itself, which alone is multisampled, and then stretched over it.
-            var copy = Reduced((int)MathF.Ceiling(width * stage.RenderScale), (int)MathF.Ceiling(height * stage.RenderScale));
+            var size = Vector2.Max(new Vector2(width, height) * stage.RenderScale, Vector2.One);
+            var copy = Reduced((int)size.X, (int)size.Y);
             scene.DrawToWindow(stage, camera, copy.Width, copy.Height);
             copy.CopyFromWindow();
             Framebuffer.BindWindow(width, height);
@@ -64,6 +63,6 @@ internal sealed class FramePainter
             return reduced;
 
         reduced?.Dispose();
-        return reduced = new Framebuffer(width, height, PixelFormat.UncompressedR8G8B8A8, hasDepth: false);
+        return reduced = new Framebuffer(width, height, Framebuffer.Rgba, hasDepth: false);
     }
 }

@@ -6,6 +6,8 @@ namespace Tessera.Pusher.Desktop.Drawing;
 /// <summary>An off-screen picture that can be drawn into, and then read as a texture.</summary>
 internal sealed unsafe partial class Framebuffer : IDisposable
 {
+    public const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
+
     private const uint ReadBinding = 0x8CA8;
     private const int ColorBit = 0x4000;
 
@@ -65,7 +67,8 @@ internal sealed unsafe partial class Framebuffer : IDisposable
 
     // The package declares this function without its parameters.
     [LibraryImport(Rlgl.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Blit(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
+    private static partial void Blit(
+        int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
 
     private void Attach(uint texture, FramebufferAttachType place) =>
         Rlgl.FramebufferAttach(id, texture, place, FramebufferAttachTextureType.Texture2D, 0);

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Tessera.Pusher.Desktop.Drawing;
 
-/// <summary>The shaders, meshes and textures that all passes share, and the draw calls that they all go through.</summary>
+/// <summary>
+/// The shaders, meshes and textures that all passes share, and the draw calls that they all go through.
+/// </summary>
 internal sealed unsafe class GraphicsDevice
 {
     public const int UploadSlot = 3;
@@ -65,7 +67,7 @@ internal sealed unsafe class GraphicsDevice
 
     // Targets are few and small, and their pictures cannot be made again, so they stay for good.
     public Framebuffer TargetOf(Texture texture) => targets.GetValueOrDefault(texture) ?? (targets[texture] = new(
-        texture.Width * Supersampling, texture.Height * Supersampling, PixelFormat.UncompressedR8G8B8A8, hasDepth: true));
+        texture.Width * Supersampling, texture.Height * Supersampling, Framebuffer.Rgba, hasDepth: true));
 
     public void DrawInstances(Mesh mesh, VertexBuffer instances, int first, int count)
     {

@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Desktop.Drawing;
 
-/// <summary>Turns a height map into what the lit shader reads: slopes in red and green, openness to light in blue.</summary>
+/// <summary>
+/// Turns a height map into what the lit shader reads: slopes in red and green, openness to light in blue.
+/// </summary>
 internal static class Relief
 {
     /// <summary>Bevels are as wide on a large map as on one of this size.</summary>

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Tessera.Pusher.Desktop.Drawing;
 
-/// <summary>Draws the casters from the key light and blurs the result, so that a soft shadow costs one look-up.</summary>
+/// <summary>
+/// Draws the casters from the key light and blurs the result, so that a soft shadow costs one look-up.
+/// </summary>
 internal sealed class ShadowPass(GraphicsDevice device)
 {
     private const int MapSize = 256;

@@ -37,7 +37,8 @@ internal sealed unsafe class VertexBuffer : IDisposable
     }
 
     /// <summary>Feeds successive attributes of the bound vertex array from the items that begin at an index.</summary>
-    public void Describe(uint firstLocation, ReadOnlySpan<int> layout, int stride, int first = 0, bool perInstance = false)
+    public void Describe(
+        uint firstLocation, ReadOnlySpan<int> layout, int stride, int first = 0, bool perInstance = false)
     {
         Rlgl.EnableVertexBuffer(id);
         var (location, offset) = (firstLocation, first * stride);

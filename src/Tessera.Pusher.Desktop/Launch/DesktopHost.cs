@@ -25,7 +25,6 @@ public static class DesktopHost
         using var data = new DataFolderLock(options.DataFolder);
         using var window = new GameWindow();
         using var sound = new SoundDevice();
-        using var standIn = StandIn.StartIfNeeded(settings, data.Folder);
         using var app = new App(new HostServices
         {
             DataFolder = data.Folder,
@@ -37,6 +36,7 @@ public static class DesktopHost
 
         EngineLog.Written += ReportError;
         GameSettings.Current = settings;
+        BackendLauncher.Connect(app, settings);
         window.Poll(app);
         install(app);
         new GameLoop(window, app).Run(signals.Received);

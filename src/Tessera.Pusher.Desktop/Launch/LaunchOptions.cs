@@ -6,7 +6,8 @@ namespace Tessera.Pusher.Desktop.Launch;
 internal sealed record LaunchOptions(string DataFolder, string? SettingsFile)
 {
     private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "AmberGrove");
 
     /// <summary>Calls <paramref name="run"/> with the options, unless they ask for help or for the version.</summary>
@@ -24,7 +25,8 @@ internal sealed record LaunchOptions(string DataFolder, string? SettingsFile)
             HelpName = "FILE",
         };
         var command = new RootCommand($"{GameWindow.Title}, a coin-pusher game") { dataFolder, settings };
-        command.SetAction(given => run(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(settings))));
+        command.SetAction(given =>
+            run(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(settings))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])

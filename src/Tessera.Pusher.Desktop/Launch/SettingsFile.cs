@@ -50,9 +50,7 @@ public static class SettingsFile
 
     private static void Check(GameSettings settings)
     {
-        bool isSafe = Uri.TryCreate(settings.Backend.Url, UriKind.Absolute, out var backend) &&
-            backend is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
-        if (!string.IsNullOrEmpty(settings.Backend.Url) && !isSafe)
+        if (!string.IsNullOrEmpty(settings.Backend.Url) && !LoginManager.IsAllowedAddress(settings.Backend.Url))
             throw new LaunchException("the setting Backend.Url must be an https address, or http on this computer");
         if (settings.Save is not { KeySize: 16 or 24 or 32, IvSize: 16 })
             throw new LaunchException("the setting Save.KeySize must be 16, 24 or 32, and Save.IvSize must be 16");

@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Tessera.Pusher.Desktop.Services;
 
-/// <summary>The system's sound output, which pulls one stream from the mixer. Without one, the game is silent.</summary>
+/// <summary>
+/// The system's sound output, which pulls one stream from the mixer. Without one, the game is silent.
+/// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int Channels = 2;

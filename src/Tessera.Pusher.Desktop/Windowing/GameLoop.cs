@@ -12,7 +12,9 @@ public sealed class GameLoop(GameWindow window, App app)
     private TimeSpan nextFrameDue;
     private bool hasHadFocus;
 
-    /// <summary>Returns when the window is closed, the app asks to quit, or <paramref name="stop"/> is cancelled.</summary>
+    /// <summary>
+    /// Returns when the window is closed, the app asks to quit, or <paramref name="stop"/> is cancelled.
+    /// </summary>
     public void Run(CancellationToken stop)
     {
         while (!stop.IsCancellationRequested && !app.IsQuitRequested && !window.IsCloseRequested)

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly WindowInput input = new();
     private readonly FramePainter painter;
+    private bool showsHand;
 
     /// <param name="size">In pixels; none makes a portrait window that fits the monitor.</param>
     /// <param name="waitsForMonitor">Off for measurements, which must not be held to the refresh rate.</param>
@@ -81,7 +82,15 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Passes on the mouse and keys of the last <see cref="Poll"/>; a tool reports its own instead.</summary>
-    public void ForwardInput(App app) => input.Report(app.Input, app.Screen.Size);
+    public void ForwardInput(App app)
+    {
+        input.Report(app.Input, app.Screen.Size);
+        if (showsHand == app.Ui.IsPointerOverControl)
+            return;
+
+        showsHand = !showsHand;
+        Raylib.SetMouseCursor(showsHand ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
 
     /// <summary>Draws the app as it stands, and shows the picture.</summary>
     public void Draw(App app)
@@ -96,7 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
         painter.Paint(app, Width, Height);
 
         // Some drivers read one sample of a multisampled window; a copy always blends them all.
-        using var copy = new Framebuffer(Width, Height, PixelFormat.UncompressedR8G8B8A8, hasDepth: false);
+        using var copy = new Framebuffer(Width, Height, Framebuffer.Rgba, hasDepth: false);
         copy.CopyFromWindow();
         copy.Bind();
         byte* pixels = Rlgl.ReadScreenPixels(Width, Height);

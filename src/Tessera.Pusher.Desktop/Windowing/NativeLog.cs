@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Tessera.Pusher.Desktop.Windowing;
 
-/// <summary>Keeps the window library's chatter off the console, and ends the process when no window can be had.</summary>
+/// <summary>
+/// Keeps the window library's chatter off the console, and ends the process when no window can be had.
+/// </summary>
 internal static unsafe class NativeLog
 {
     // The error codes for "API unavailable", "version unavailable" and "format unavailable".
@@ -15,7 +17,9 @@ internal static unsafe class NativeLog
 
     public static string ShaderError { get; private set; } = "";
 
-    /// <summary>The library crashes after failing to open a window, so its warning is the last chance to say why.</summary>
+    /// <summary>
+    /// The library crashes after failing to open a window, so its warning is the last chance to say why.
+    /// </summary>
     public static void WatchOpening(Action open)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -32,7 +32,8 @@ internal sealed class WindowInput
     /// <summary>Reports what the last <see cref="Poll"/> brought.</summary>
     public void Report(InputState input, Vector2 pixelSize)
     {
-        var point = Raylib.GetMousePosition() * pixelSize / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var windowSize = Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+        var point = Raylib.GetMousePosition() * pixelSize / windowSize;
         point.Y = pixelSize.Y - point.Y;
         input.ReportPointer(point);
         input.ReportWheel(Raylib.GetMouseWheelMoveV().Y);

@@ -15,7 +15,9 @@ public static class CoinModel
         new(Radius, Top - 0.028f), new(Radius - 0.05f, Top), new(0, Top),
     ];
 
-    /// <summary>Drawn by the hundred, so the rim and the picture are left to the emboss and cost no triangles.</summary>
+    /// <summary>
+    /// Drawn by the hundred, so the rim and the picture are left to the emboss and cost no triangles.
+    /// </summary>
     public static Mesh Mesh { get; } = new MeshBuilder()
         .Lathe(Profile, segments: 20, LatheMapping.FromAbove)
         .Build("Coin", shadowShape: new MeshBuilder().Cylinder(Radius, Thickness, segments: 12).Build("Coin shadow"));
@@ -23,7 +25,7 @@ public static class CoinModel
     public static Color Gold => Color.Hex(0xFFCB38);
 
     /// <summary>A polished metal; <paramref name="face"/> names the height map that is stamped on both sides.</summary>
-    public static Material Metal(string name, Color color, string face = "Textures/coin-face") => new(name)
+    public static Material Metal(string name, Color color, string face = "Board/coin-face") => new(name)
     {
         Color = color,
         Metallic = 1,

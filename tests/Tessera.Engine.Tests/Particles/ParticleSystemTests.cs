@@ -11,7 +11,8 @@ public sealed class ParticleSystemTests : IDisposable
     {
         var effect = new SceneObject("Effect");
         var burst = effect.Add(new ParticleSystem { Burst = 8, Duration = 0.1f, Life = 0.5f, PlayOnEnable = false });
-        var smoke = effect.Child("Smoke").Add(new ParticleSystem { Rate = 20, Loops = true, Life = 1, PlayOnEnable = false });
+        var smoke = effect.Child("Smoke")
+            .Add(new ParticleSystem { Rate = 20, Loops = true, Life = 1, PlayOnEnable = false });
 
         burst.Play();
         game.Run(0.42);

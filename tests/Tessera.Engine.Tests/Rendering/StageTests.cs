@@ -23,9 +23,10 @@ public sealed class StageTests : IDisposable
         screen.Size = new Vector2(width, height);
         var seen = camera.WorldToScreen(point);
         var clip = Vector4.Transform(point, camera.ViewProjection);
+        var drawn = (clip.AsVector2() / clip.W + Vector2.One) / 2 * screen.Size;
 
         Assert.True(Vector2.Distance(screen.DesignArea.Min + designed * screen.Scale, seen.AsVector2()) < 0.01f);
-        Assert.True(Vector2.Distance((clip.AsVector2() / clip.W + Vector2.One) / 2 * screen.Size, seen.AsVector2()) < 0.01f);
+        Assert.True(Vector2.Distance(drawn, seen.AsVector2()) < 0.01f);
         Assert.True(Vector3.Distance(point, camera.ScreenToWorld(seen)) < 0.001f);
     }
 
@@ -55,8 +56,11 @@ public sealed class StageTests : IDisposable
         new SceneObject("Text").Add(new TextRenderer { Text = "12", OutlineColor = Color.Black });
         new SceneObject("Sprite").Add(new SpriteRenderer { Sprite = Sprite.Solid });
         new SceneObject("Sparks").Add(new ParticleSystem { Burst = 20 });
-        game.Step(2);
-        game.App.Stage.Draw(camera, list);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            game.App.Stage.Draw(camera, list);
+        }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.App.Stage.Draw(camera, list);

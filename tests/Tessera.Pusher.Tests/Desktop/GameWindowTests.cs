@@ -15,7 +15,7 @@ public sealed class GameWindowTests
         window.Poll(game.App);
 
         DrawsWhereTheCameraSays(window, game.App);
-        ReportsInputThatFitsBetweenTwoFrames(window, game, display);
+        ReportsInputBetweenFrames(window, game, display);
         PausesWithoutFocus(window, game.App, display);
         Assert.Empty(game.Errors);
     }
@@ -36,7 +36,7 @@ public sealed class GameWindowTests
             Assert.True(picture.GetPixel((int)point.X, 480 - (int)point.Y) is { Red: > 150, Blue: < 60 }));
     }
 
-    private static void ReportsInputThatFitsBetweenTwoFrames(GameWindow window, HeadlessApp game, VirtualDisplay display)
+    private static void ReportsInputBetweenFrames(GameWindow window, HeadlessApp game, VirtualDisplay display)
     {
         display.OnWindow("windowfocus --sync %1 mousemove --window %1 100 80 click 1 key Escape");
         List<(TouchPhase, Vector2)> touches = [];
