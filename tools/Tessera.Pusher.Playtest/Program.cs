@@ -4,6 +4,7 @@ using Tessera.Pusher.Playtest;
 var root = new RootCommand("Drives Amber Grove and its engine the way a tester would.")
 {
     new RigCommand(),
-    new BenchCommand(), new DrawCommand(),
+    new BenchCommand(),
+    new DrawCommand(),
 };
 return root.Parse(args).Invoke();

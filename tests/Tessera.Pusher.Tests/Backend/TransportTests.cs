@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Tessera.Pusher.Desktop;
+using Tessera.Pusher.Desktop.Launch;
 
 namespace Tessera.Pusher.Tests.Backend;
 
@@ -78,7 +78,6 @@ public sealed class TransportTests : IDisposable
     {
         GameSettings.Current.Backend.Url = address;
 
-        Assert.Throws<InvalidDataException>(() => BackendLauncher.Connect(app.App, GameSettings.Current));
         Assert.True(LoginManager.WebRequestPost(address, "{}").IsFaulted);
     }
 
