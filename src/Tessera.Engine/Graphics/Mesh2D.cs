@@ -1,6 +1,6 @@
 namespace Tessera.Engine.Graphics;
 
-/// <summary>Flat triangles in their owner's space, y up, kept between frames and grouped into runs by texture.</summary>
+/// <summary>Flat triangles in their owner's space, y up, kept between frames in runs of one texture.</summary>
 public sealed class Mesh2D
 {
     private readonly DrawList2D triangles = new();
@@ -13,7 +13,7 @@ public sealed class Mesh2D
 
     public Rect Bounds => Rect.FromCorners(min, max);
 
-    /// <summary>Whether a sprite was left out because it is still being painted; the owner builds again later.</summary>
+    /// <summary>Whether a sprite was left out as not yet painted, so that the owner must build again.</summary>
     public bool IsIncomplete { get; private set; }
 
     public void Clear()

@@ -31,7 +31,8 @@ public sealed class SpriteStore
     }
 
     /// <summary>The name of every drawing, as it is given to the asset store.</summary>
-    public IEnumerable<string> Names => assets.List(ArtFolder, $"*{Extension}").Select(file => file[..^Extension.Length]);
+    public IEnumerable<string> Names =>
+        assets.List(ArtFolder, $"*{Extension}").Select(file => file[..^Extension.Length]);
 
     public bool IsPainting => runningJobs > 0;
 

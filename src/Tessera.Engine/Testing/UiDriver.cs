@@ -1,6 +1,6 @@
 namespace Tessera.Engine.Testing;
 
-/// <summary>Uses the running app as a player would: through the pointer and the keys, and by what is on screen.</summary>
+/// <summary>Uses the running app as a player would: by pointer and keys, and by what is on screen.</summary>
 /// <param name="step">Runs one frame.</param>
 public sealed class UiDriver(Action step)
 {
@@ -21,11 +21,11 @@ public sealed class UiDriver(Action step)
     ];
 
     /// <summary>The controls that a click would reach now.</summary>
-    public IReadOnlyList<Control> ClickableControls =>
-        [.. App.Current.Scenes.FindAll<Control>().Where(control => control.IsInteractable && Obstacle(control, out _) is null)];
+    public IReadOnlyList<Control> ClickableControls => App.Current.Scenes.FindAll<Control>().FindAll(CanClick);
 
     /// <summary>The names from the root down to an object, with "/" between them.</summary>
-    public static string PathOf(SceneObject node) => node.Parent is { } parent ? $"{PathOf(parent)}/{node.Name}" : node.Name;
+    public static string PathOf(SceneObject node) =>
+        node.Parent is { } parent ? $"{PathOf(parent)}/{node.Name}" : node.Name;
 
     /// <summary>Presses and releases at a point in window pixels.</summary>
     public void Tap(Vector2 point) => Drag(point, point, frames: 0);
@@ -66,7 +66,7 @@ public sealed class UiDriver(Action step)
         Tap(point);
     }
 
-    /// <inheritdoc cref="Click(string)" path="/param"/>
+    /// <summary>Whether <see cref="Click(string)"/> would work.</summary>
     public bool CanClick(string path) => Find(path).Exists(CanClick);
 
     public void PressBack() => Strike(Keys.Back);
@@ -88,22 +88,24 @@ public sealed class UiDriver(Action step)
     private static List<Control> Find(string path)
     {
         string[] names = path.Split('/');
-        return
-        [
-            .. App.Current.Scenes.FindAll<Control>(includeInactive: true)
-                .Where(control => control.SceneObject.Name == names[^1] && LiesBelow(control.SceneObject, names.AsSpan(..^1))),
-        ];
+        return App.Current.Scenes.FindAll<Control>(includeInactive: true).FindAll(
+            control => control.SceneObject.Name == names[^1] && LiesBelow(control.SceneObject, names.AsSpan(..^1)));
     }
 
-    private static bool LiesBelow(SceneObject node, ReadOnlySpan<string> ancestors) =>
-        ancestors.IsEmpty || (node.Parent is { } parent && LiesBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+    private static bool LiesBelow(SceneObject node, ReadOnlySpan<string> ancestors)
+    {
+        if (ancestors.IsEmpty || node.Parent is not { } parent)
+            return ancestors.IsEmpty;
+
+        return LiesBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors);
+    }
 
     private static Rect ShownPart(UiItem item) =>
         item.Rect.WorldBounds.Intersect(Ui.WindowArea).Intersect(item.Clip ?? Ui.WindowArea);
 
     private static bool IsVisible(UiItem item) => item.Tint.A > FaintestVisible && !ShownPart(item).IsEmpty;
 
-    /// <summary>What keeps a click on the middle of the control's visible part from working; none when it would.</summary>
+    /// <summary>What would stop a click on the middle of the control's visible part, if anything.</summary>
     private static string? Obstacle(Control control, out Vector2 point)
     {
         var item = Array.Find(Ui.Flatten().ToArray(), item => item.Rect == control.UiRect);

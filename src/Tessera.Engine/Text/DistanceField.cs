@@ -31,7 +31,8 @@ internal static class DistanceField
         for (int i = 0; i < texels.Length; i++)
         {
             int at = (i / width * stride + i % width) * Oversampling;
-            float covered = (coverage[at] + coverage[at + 1] + coverage[at + stride] + coverage[at + stride + 1]) / 1020f;
+            int sum = coverage[at] + coverage[at + 1] + coverage[at + stride] + coverage[at + stride + 1];
+            float covered = sum / (4f * byte.MaxValue);
 
             // Right at the edge the coverage tells the distance better than the nearest crossing does.
             float distance = covered is > 0.1f and < 0.9f

@@ -9,8 +9,8 @@ namespace Tessera.Engine.Text;
 internal readonly record struct Symbol(int Index, Rune Character, Color? Color, string? PictureName = null);
 
 /// <summary>
-/// Reads the tags of a text: &lt;color=#RRGGBB&gt; (or #RRGGBBAA) up to &lt;/color&gt;, and &lt;quad name=Icons/coin /&gt;
-/// for a picture. Anything else in angle brackets is ordinary text.
+/// Reads the tags of a text: &lt;color=#RRGGBB&gt; (or #RRGGBBAA) up to &lt;/color&gt;, and for a picture
+/// &lt;quad name=Icons/coin /&gt;. Anything else in angle brackets is ordinary text.
 /// </summary>
 public static class Markup
 {

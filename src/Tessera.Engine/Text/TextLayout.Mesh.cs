@@ -3,15 +3,15 @@ namespace Tessera.Engine.Text;
 // Turning the set text into triangles.
 public sealed partial class TextLayout
 {
-    /// <summary>Beyond this share of the distance range an outline would reach the rim of the glyph's picture.</summary>
-    private const float WidestOutline = 0.45f;
+    /// <summary>In ems. A wider outline would reach the rim of a glyph's picture.</summary>
+    private const float WidestOutline = 0.45f * Glyph.DistanceRange;
 
-    private const float Emboldening = 0.02f / Glyph.DistanceRange;
+    private const float Emboldening = 0.02f;
 
-    /// <summary>Adds all shadows, then all outlines, then the faces, so that no letter bites into its neighbour.</summary>
+    /// <summary>Adds all shadows, then all outlines, then the faces, so that no letter bites into the next.</summary>
     public void AppendTo(Mesh2D mesh, TextPaint paint)
     {
-        float outline = paint.OutlineColor.A > 0 ? MathF.Min(paint.OutlineWidth / Glyph.DistanceRange, WidestOutline) : 0;
+        float outline = paint.OutlineColor.A > 0 ? MathF.Min(paint.OutlineWidth, WidestOutline) : 0;
         if (paint.ShadowColor.A > 0)
             AppendGlyphs(mesh, paint, paint.ShadowColor, outline, paint.ShadowOffset);
         if (outline > 0)
@@ -47,7 +47,8 @@ public sealed partial class TextLayout
             var color = backing ?? symbols[i].Color ?? paint.Color;
             uint packed = color.WithAlpha(Opacity(symbols[i], paint) * (backing?.A ?? 1)).Pack();
             var area = new Rect(cells[i].Pen + (shape.Area.Min + offset) * FontSize, shape.Area.Size * FontSize);
-            mesh.AddQuad(shape.Picture, area, new Vertex2D(default, default, packed, outline > 0 ? packed : 0, outline));
+            var corner = new Vertex2D { Color = packed, Outline = outline / Glyph.DistanceRange };
+            mesh.AddQuad(shape.Picture, area, outline > 0 ? corner with { OutlineColor = packed } : corner);
         }
     }
 
@@ -56,7 +57,8 @@ public sealed partial class TextLayout
         for (int i = 0; i < cells.Count; i++)
         {
             float opacity = Opacity(symbols[i], paint);
-            if (opacity <= 0 || symbols[i].PictureName is not { } name || App.Current.Assets.Load<Sprite>(name) is not { } sprite)
+            var sprite = symbols[i].PictureName is { } name ? App.Current.Assets.Load<Sprite>(name) : null;
+            if (sprite is null || opacity <= 0)
                 continue;
 
             var size = sprite.Size * (PictureSize * FontSize / MathF.Max(sprite.Size.X, sprite.Size.Y));

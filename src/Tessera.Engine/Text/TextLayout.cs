@@ -55,7 +55,8 @@ public sealed partial class TextLayout
         return null;
     }
 
-    private Rect BoxOf(Cell cell) => new(cell.Pen.X, cell.Pen.Y - (1 - Ascent) * FontSize, cell.Advance * FontSize, FontSize);
+    private Rect BoxOf(Cell cell) =>
+        new(cell.Pen.X, cell.Pen.Y - (1 - Ascent) * FontSize, cell.Advance * FontSize, FontSize);
 
     private void Read(string text, TextFormat format)
     {
@@ -72,7 +73,7 @@ public sealed partial class TextLayout
         }
     }
 
-    /// <summary>Splits the text into lines at the current size, and answers whether it fits with its words whole.</summary>
+    /// <summary>Makes the lines for the current size, and answers whether they fit with every word whole.</summary>
     private bool BreakLines(TextFormat format, Vector2 room)
     {
         float limit = format.Wraps ? (room.X + Tolerance) / FontSize : float.PositiveInfinity;

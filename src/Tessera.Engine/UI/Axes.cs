@@ -13,7 +13,7 @@ public enum Axes
 /// <summary>Picks vector components by axis.</summary>
 internal static class AxesExtensions
 {
-    /// <summary>The components of <paramref name="chosen"/> on these axes, and of <paramref name="other"/> elsewhere.</summary>
+    /// <summary>The components of the first vector on these axes, and of the second elsewhere.</summary>
     public static Vector2 Pick(this Axes axes, Vector2 chosen, Vector2 other = default) => new(
         (axes & Axes.Horizontal) != 0 ? chosen.X : other.X,
         (axes & Axes.Vertical) != 0 ? chosen.Y : other.Y);

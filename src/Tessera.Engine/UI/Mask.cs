@@ -1,4 +1,4 @@
 namespace Tessera.Engine.UI;
 
-/// <summary>Hides, from the eye and from the pointer, whatever the objects below it have outside its rectangle.</summary>
+/// <summary>Clips the objects below it to its rectangle, for the eye and for the pointer.</summary>
 public sealed class Mask : UiComponent;

@@ -12,7 +12,7 @@ public sealed partial class UiRect : Component
     /// <summary>Holds a position that is given before there is a transform to hold it.</summary>
     private Vector2? earlyPosition;
 
-    /// <summary>As a share of the parent's rectangle; apart from <see cref="AnchorMax"/> it stretches the object.</summary>
+    /// <summary>As a share of the parent's rectangle. Anchors that lie apart stretch the object.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
 
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Center;

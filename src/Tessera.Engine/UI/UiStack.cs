@@ -48,7 +48,8 @@ internal sealed class UiStack
     private void Add(SceneObject node, UiItem inherited)
     {
         var graphic = node.Get<Graphic>() is { Enabled: true } enabled ? enabled : null;
-        bool catches = graphic is { BlocksPointer: true } || node.Get<IPointerHandler>() is UiComponent { Enabled: true };
+        bool catches = graphic is { BlocksPointer: true } ||
+            node.Get<IPointerHandler>() is UiComponent { Enabled: true };
         if (graphic is null && !catches)
             return;
 

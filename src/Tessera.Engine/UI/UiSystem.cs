@@ -16,7 +16,7 @@ public sealed class UiSystem
     /// <summary>The whole window in canvas space: the design area and what is spare beside or above it.</summary>
     public Rect WindowArea => Rect.FromCorners(ToCanvas(Vector2.Zero), ToCanvas(app.Screen.Size));
 
-    /// <summary>Whether the pointer was over the interface when this frame began, before any control answered it.</summary>
+    /// <summary>Whether the pointer was over the interface as this frame began, before anything answered it.</summary>
     public bool IsPointerOverUi => router.Hit is not null;
 
     /// <summary>Whether the pointer rests on a control that can be used.</summary>

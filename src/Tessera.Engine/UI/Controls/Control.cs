@@ -48,5 +48,6 @@ public abstract class Control : UiComponent, IHoverHandler, IPressHandler
     protected override void OnDisable() => (isHovered, isPressed) = (false, false);
 
     private static bool GroupsAllow(SceneObject? node) =>
-        node is null || (node.Get<CanvasGroup>() is not { Enabled: true, Interactable: false } && GroupsAllow(node.Parent));
+        node is null ||
+        (node.Get<CanvasGroup>() is not { Enabled: true, Interactable: false } && GroupsAllow(node.Parent));
 }

@@ -56,7 +56,8 @@ public sealed class InputField : Control
 
         IsEditing = true;
         float x = Label.UiRect.ToLocal(pointer.Position).X;
-        MoveCaret(Enumerable.Range(0, Text.Length).FirstOrDefault(i => Label.Layout.BoxOf(i)?.Center.X > x, Text.Length));
+        var toTheRight = Enumerable.Range(0, Text.Length).Where(i => Label.Layout.BoxOf(i)?.Center.X > x);
+        MoveCaret(toTheRight.FirstOrDefault(Text.Length));
     }
 
     public void EndEdit()

@@ -64,10 +64,10 @@ public sealed class PageView : Scroller, IWheelHandler
 
     public void PreviousPage() => GoToPage(CurrentPage - 1);
 
-    public void OnWheel(float notches)
+    public void OnWheel(PointerEvent pointer)
     {
         if (!isSettling)
-            GoToPage(CurrentPage - MathF.Sign(notches));
+            GoToPage(CurrentPage - MathF.Sign(pointer.Wheel));
     }
 
     public override void OnDragEnd(PointerEvent pointer)

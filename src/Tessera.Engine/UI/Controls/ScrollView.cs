@@ -17,7 +17,7 @@ public sealed class ScrollView : Scroller, IWheelHandler
 
     public Axes Axes { get; set; } = Axes.Vertical;
 
-    /// <summary>Follows and moves the content along its own axis, and is hidden while all of the content shows.</summary>
+    /// <summary>Follows and moves the content along its own axis; hidden while there is nothing to scroll.</summary>
     public Scrollbar? Scrollbar
     {
         get;
@@ -49,10 +49,10 @@ public sealed class ScrollView : Scroller, IWheelHandler
 
     public void JumpTo(Vector2 offset) => (Offset, Velocity, wheelTarget) = (Limit(offset), default, null);
 
-    public void OnWheel(float notches)
+    public void OnWheel(PointerEvent pointer)
     {
         var way = Axes == Axes.Horizontal ? Vector2.UnitX : Vector2.UnitY;
-        (wheelTarget, Velocity) = (Limit((wheelTarget ?? Offset) - way * notches * WheelStep), default);
+        (wheelTarget, Velocity) = (Limit((wheelTarget ?? Offset) - way * pointer.Wheel * WheelStep), default);
     }
 
     protected override void OnFrame()

@@ -48,7 +48,8 @@ public abstract class Scroller : UiComponent, IDragHandler
             return;
 
         var before = Offset;
-        var wanted = offsetAtPress + (UiRect.ToLocal(pointer.Position) - UiRect.ToLocal(pointer.PressPosition)) * Forwards;
+        var travel = UiRect.ToLocal(pointer.Position) - UiRect.ToLocal(pointer.PressPosition);
+        var wanted = offsetAtPress + travel * Forwards;
         Offset = Vector2.Lerp(Limit(wanted), wanted, Give);
         if (Time.RealDelta > 0)
             Velocity = Vector2.Lerp(Velocity, (Offset - before) / Time.RealDelta, Approach(Stiffness * 2));

@@ -1,6 +1,6 @@
 namespace Tessera.Engine.UI.Drawing;
 
-/// <summary>Something drawn in a rectangle, one to an object. Its mesh is kept until its looks or its size change.</summary>
+/// <summary>Something drawn in a rectangle, one to an object. Its mesh is kept until it changes.</summary>
 public abstract class Graphic : UiComponent
 {
     private readonly Mesh2D mesh = new();
@@ -8,7 +8,7 @@ public abstract class Graphic : UiComponent
 
     public Color color { get; set => Change(ref field, value); } = Color.White;
 
-    /// <summary>Whether the rectangle catches the pointer and keeps it from what lies beneath, visible or not.</summary>
+    /// <summary>Whether the rectangle, visible or not, keeps the pointer from what lies beneath.</summary>
     public bool BlocksPointer { get; set; } = true;
 
     internal Mesh2D GetMesh()

@@ -60,7 +60,8 @@ public sealed class Image : Graphic
         var border = sprite.Border;
         float scale = MathF.Min(BorderScale, Least(area.Size / border.Total));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border.Min * scale, area.Max - border.Max * scale, area.Max];
-        ReadOnlySpan<Vector2> shares = [default, border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> shares =
+            [default, border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size, Vector2.One];
         var filled = FilledPart(area);
         for (int i = 0; i < 9; i++)
         {
@@ -70,7 +71,8 @@ public sealed class Image : Graphic
                 continue;
 
             var part = new Rect((shown.Min - slice.Min) / slice.Size, shown.Size / slice.Size);
-            mesh.AddQuad(picture.Crop(Cell(shares, i % 3, i / 3)).Crop(part), shown, new Vertex2D { Color = color.Pack() });
+            var source = picture.Crop(Cell(shares, i % 3, i / 3)).Crop(part);
+            mesh.AddQuad(source, shown, new Vertex2D { Color = color.Pack() });
         }
     }
 

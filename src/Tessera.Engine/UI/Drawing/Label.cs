@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tessera.Engine.UI.Drawing;
 
-/// <summary>Shows a text, which may hold <see cref="Markup"/>. Unless told otherwise it wraps, then shrinks to fit.</summary>
+/// <summary>Shows a text, which may hold <see cref="Markup"/>. By default it wraps, then shrinks to fit.</summary>
 public sealed class Label : Graphic
 {
     private readonly TextLayout layout = new();

@@ -37,7 +37,10 @@ internal sealed class UiBatcher
         {
             vertex.Position = Vector2.Transform(vertex.Position, matrix);
             if (isTinted)
-                (vertex.Color, vertex.OutlineColor) = (Tint(vertex.Color, piece.Tint), Tint(vertex.OutlineColor, piece.Tint));
+            {
+                vertex.Color = Tint(vertex.Color, piece.Tint);
+                vertex.OutlineColor = Tint(vertex.OutlineColor, piece.Tint);
+            }
         }
     }
 

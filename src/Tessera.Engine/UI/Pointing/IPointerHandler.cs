@@ -44,6 +44,5 @@ public interface IDragHandler : IPointerHandler
 /// <summary>Hears the mouse wheel.</summary>
 public interface IWheelHandler : IPointerHandler
 {
-    /// <param name="notches">Positive away from the player.</param>
-    void OnWheel(float notches);
+    void OnWheel(PointerEvent pointer);
 }

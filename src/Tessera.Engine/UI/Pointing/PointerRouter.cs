@@ -35,7 +35,7 @@ internal sealed class PointerRouter(UiSystem ui)
     public void Route(InputState input)
     {
         var position = ui.ToCanvas(input.Pointer);
-        pointer = pointer with { Position = position, Delta = position - pointer.Position };
+        pointer = pointer with { Position = position, Delta = position - pointer.Position, Wheel = input.Wheel };
         Hit = ui.HitTest(input.Pointer);
         Hover(dragged is null ? FindHandler<IHoverHandler>(Hit) : null);
 
@@ -47,7 +47,7 @@ internal sealed class PointerRouter(UiSystem ui)
             Drag();
 
         if (input.Wheel != 0)
-            Send<IWheelHandler>(FindHandler<IWheelHandler>(Hit), static (handler, _) => handler.OnWheel(App.Current.Input.Wheel));
+            Send<IWheelHandler>(FindHandler<IWheelHandler>(Hit), static (handler, pointer) => handler.OnWheel(pointer));
     }
 
     private void Hover(SceneObject? target)
