@@ -1,16 +1,24 @@
 using System.Collections.Concurrent;
 using Tessera.Pusher.RewardServer;
+using Tessera.Pusher.Tests.Service;
 
 namespace Tessera.Pusher.Tests.Backend;
 
 /// <summary>A headless app whose settings point at a stand-in on loopback.</summary>
 internal sealed class BackendRig : HeadlessApp
 {
-    public BackendRig() => Server = StartServer();
+    public BackendRig()
+    {
+        Server = StartServer();
+        ClientService.Instance.ServerService = new ServerServiceWrapper(RecordingServer.Create(LocalCalls.Add));
+    }
 
     public StandInServer Server { get; private set; }
 
     public ConcurrentQueue<(string Path, string Body)> Requests { get; } = new();
+
+    /// <summary>The operations that reached the local server.</summary>
+    public List<string> LocalCalls { get; } = [];
 
     public string Post(string path, string body) => Await(LoginManager.WebRequestPost(Server.Url + path, body));
 
