@@ -82,7 +82,7 @@ public sealed class LoginManagerTests : IDisposable
     [InlineData("Common/RemoteConfigDataLow")]
     public void The_challenges_are_for_the_shipped_group_and_the_players_country(string table)
     {
-        string? group = DataManager.Instance.Load<RemoteConfigContainer>(table)!.remoteConfigsItems[0].ab_group;
+        string? group = DataManager.Instance.Load<RemoteConfigContainer>(table)!.remoteConfigsItems![0]!.ab_group;
         rig.Post("/api/player/check", """{"player_id":"u1","country_code":"pt"}""");
 
         var reply = Read<LevelDailyMoneyRewards>(LoginManager.GetDailyMoneyData());

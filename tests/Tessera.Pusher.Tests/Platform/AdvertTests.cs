@@ -116,7 +116,7 @@ public sealed class AdvertTests : IDisposable
 
         isAllowed = true;
         Send("ready");
-        game.Run(1.1);
+        game.Run(1.15);
         Click();
 
         Assert.All(

@@ -37,7 +37,7 @@ public sealed class LegacyPathTests : IDisposable
     public void The_row_and_the_network_decide_what_an_advert_free_player_sees(
         AdsType type, int levelLimit, float chance, bool online, bool shows)
     {
-        PlayerCharacter.Instance.PlayerMsg.PaymentState.PackageFlag = PackageFlag.ExemptAD;
+        PlayerCharacter.Instance.PlayerMsg.PaymentState.PackageFlag = PackageCategoryFlag.ExemptAD;
         (Advert.ItemAdsType, Advert.levelLimit, Advert.gailv_android, isOnline) = (type, levelLimit, chance, online);
 
         Assert.Equal(shows, Utils.OpenAd(Advert.Category, results.Add));

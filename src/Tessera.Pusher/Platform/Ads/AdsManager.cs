@@ -19,7 +19,7 @@ public sealed partial class AdsManager : AdsBase
     public double showInterAdTime;
     public double showRewardAdTime;
 
-    public static AdsManager? Instance => SceneInstance<AdsManager>.Existing;
+    public static AdsManager? Instance => SceneInstance<AdsManager>.Find();
 
     /// <summary>A desktop has no SDK, so its adverts are simulated.</summary>
     public bool IsDesktop { get; init; } = !OperatingSystem.IsAndroid() && !OperatingSystem.IsIOS();
