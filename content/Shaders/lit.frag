@@ -25,6 +25,7 @@ uniform float embossDepth;
 uniform float shadowStrength;
 uniform float coverage;
 uniform float grey;
+uniform vec3 colourCircle;
 
 out vec4 result;
 
@@ -112,7 +113,8 @@ void main()
 #endif
 
     vec3 shown = sqrt(shaded + emission);
-    shown = mix(shown, vec3(dot(shown, vec3(0.299, 0.587, 0.114))), grey);
+    shown = mix(shown, vec3(dot(shown, vec3(0.299, 0.587, 0.114))),
+        grey * step(colourCircle.z, distance(gl_FragCoord.xy, colourCircle.xy)));
 #ifdef BLENDED
     result = vec4(shown, coverage) * base.a;
 #else

@@ -11,6 +11,7 @@ in float outline;
 uniform float outline;
 uniform float coverage;
 uniform float grey;
+uniform vec3 colourCircle;
 #endif
 uniform sampler2D picture;
 
@@ -31,7 +32,8 @@ void main()
 #endif
 
 #ifndef CANVAS
-    result.rgb = mix(result.rgb, vec3(dot(result.rgb, vec3(0.299, 0.587, 0.114))), grey);
+    result.rgb = mix(result.rgb, vec3(dot(result.rgb, vec3(0.299, 0.587, 0.114))),
+        grey * step(colourCircle.z, distance(gl_FragCoord.xy, colourCircle.xy)));
     result.a *= coverage;
 #endif
 }

@@ -25,7 +25,7 @@ internal sealed class ScenePass(GraphicsDevice device)
 
         Framebuffer.BindWindow(width, height);
         GraphicsDevice.Clear(camera.BackgroundColor.WithAlpha(1));
-        DrawBatches(camera, camera.ViewProjection, lighting);
+        DrawBatches(camera, camera.ViewProjection, lighting, new Vector2(width, height));
     }
 
     /// <summary>Previews are always in daylight, and upside down because a texture has its top row first.</summary>
@@ -35,7 +35,7 @@ internal sealed class ScenePass(GraphicsDevice device)
         device.TargetOf(target).Bind();
         GraphicsDevice.Clear(camera.BackgroundColor);
         Rlgl.SetCullFace(CullFront);
-        DrawBatches(camera, camera.ViewProjection * Matrix4x4.CreateScale(1, -1, 1), Daylight);
+        DrawBatches(camera, camera.ViewProjection * Matrix4x4.CreateScale(1, -1, 1), Daylight, camera.PixelSize);
         Rlgl.SetCullFace(CullBack);
     }
 
@@ -57,6 +57,14 @@ internal sealed class ScenePass(GraphicsDevice device)
 
     private static Vector3 Linear(Color color) => (color.ToVector4() * color.ToVector4()).AsVector3();
 
+    /// <summary>The colour stays within a circle, given as its centre and radius in pixels.</summary>
+    private static void ApplyGreyness(Camera camera, Vector2 size, ShaderProgram shader)
+    {
+        float radius = camera.GreysFromRim ? (1 - camera.Greyness) * size.Length() / 2 : 0;
+        shader.Set("grey", camera.GreysFromRim ? 1 : camera.Greyness);
+        shader.Set("colourCircle", new Vector3(size / 2, radius));
+    }
+
     private void Collect(Stage stage, Camera camera)
     {
         stage.Draw(camera, list);
@@ -73,7 +81,7 @@ internal sealed class ScenePass(GraphicsDevice device)
         }
     }
 
-    private void DrawBatches(Camera camera, Matrix4x4 viewProjection, SceneLighting lighting)
+    private void DrawBatches(Camera camera, Matrix4x4 viewProjection, SceneLighting lighting, Vector2 size)
     {
         ShaderProgram? previous = null;
         int first = 0;
@@ -86,7 +94,7 @@ internal sealed class ScenePass(GraphicsDevice device)
             {
                 shader.Set("viewProjection", viewProjection);
                 shader.Set("eye", list.Eye);
-                shader.Set("grey", camera.Greyness);
+                ApplyGreyness(camera, size, shader);
                 Apply(lighting, shader);
             }
 

@@ -95,6 +95,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the app as it stands, and shows the picture.</summary>
     public void Draw(App app)
     {
+        while (app.Screen.RequestedCaptures.TryDequeue(out var capture))
+            SaveRequested(app, capture.PngFile, capture.Magnification);
+
         painter.Paint(app, Width, Height);
         Raylib.SwapScreenBuffer();
     }
@@ -115,14 +118,19 @@ public sealed unsafe class GameWindow : IDisposable
         return picture;
     }
 
-    public void SaveScreenshot(App app, string pngFile)
+    public void SaveScreenshot(App app, string pngFile, int magnification = 1)
     {
-        using var picture = Capture(app);
+        using var captured = Capture(app);
+        var size = new SKSizeI(Width * magnification, Height * magnification);
+        using var picture = captured.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
         using var file = File.Create(pngFile);
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private void SaveRequested(App app, string pngFile, int magnification) =>
+        EngineLog.Guard(() => SaveScreenshot(app, pngFile, magnification));
 
     private static (int Width, int Height) FitMonitor()
     {

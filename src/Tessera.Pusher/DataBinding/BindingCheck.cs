@@ -24,7 +24,8 @@ public sealed class BindingCheck
     }
 
     /// <summary>Checks a template whose copies are given, or placed below, a source of that class.</summary>
-    public BindingCheck Template(Template template, Type? source = null) => Template(template, template.Name, source);
+    public BindingCheck Template(Template template, Type? source = null) =>
+        Template(template, template.Name, source);
 
     private static List<SceneObject> Living(IEnumerable<Transform> nodes) =>
         [.. nodes.Select(node => node.SceneObject).Where(node => !node.IsDoomed)];

@@ -3,7 +3,7 @@ namespace Tessera.Pusher.DataBinding;
 // Showing and hiding.
 public static partial class BindingUtility
 {
-    /// <summary>Every true also restarts the object's particle system, even when the object was active already.</summary>
+    /// <summary>Every true also restarts the object's particle system, even when it was active already.</summary>
     public static void SetSceneObjectActive(SceneObject target, bool active)
     {
         if (target.ActiveSelf != active)

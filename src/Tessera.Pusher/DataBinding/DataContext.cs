@@ -3,7 +3,7 @@ namespace Tessera.Pusher.DataBinding;
 /// <summary>Gives the binders on and below its object their source.</summary>
 public sealed class DataContext : Component, IDataContext
 {
-    /// <summary>Tells the binding check the class of a source that code writes, instead of a register or a list.</summary>
+    /// <summary>Tells the binding check the class of a source that is written by code.</summary>
     public Type? expectedType;
 
     private readonly List<IBinding> bindingList = [];

@@ -80,7 +80,8 @@ public sealed class PanelTests : IDisposable
             new BindingCheck().Scene().Faults);
     }
 
-    private UiRect Place(string name, int line) => panel.Child(name).Place(Anchor.Top, new(0, -120 * line), new(400, 100));
+    private UiRect Place(string name, int line) =>
+        panel.Child(name).Place(Anchor.Top, new(0, -120 * line), new(400, 100));
 
     private sealed class Stall() : ViewModel(BindingName)
     {

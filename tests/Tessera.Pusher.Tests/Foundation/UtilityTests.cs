@@ -58,7 +58,7 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void Bson_carries_objects_lists_and_dictionaries()
     {
-        Assert.Equal(7, new SuperSlotCountDownEvent { during = 7 }.ToBson().FromBson<SuperSlotCountDownEvent>()!.during);
+        Assert.True(new BonusEvent { end = true }.ToBson().FromBson<BonusEvent>()!.end);
         Assert.Equal([1, 2], new List<int> { 1, 2 }.ToBson().FromBsonCollection<List<int>>());
         Assert.Equal(2, new Dictionary<int, int> { [1] = 2 }.ToBsonDictionary().FromBsonDictionary<int, int>()![1]);
     }

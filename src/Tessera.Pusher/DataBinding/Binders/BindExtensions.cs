@@ -9,7 +9,7 @@ public static class BindExtensions
     public static SceneObject BindSource(this SceneObject view, string sourceName) =>
         view.Add<DataContext>().With(new DataContextRegister { requiredSource = sourceName }).SceneObject;
 
-    /// <summary>Keeps the object active only while the flag is set. It must be built active, and have one such binding.</summary>
+    /// <summary>Shows the object only while the flag is set. Build it active, with only one such binding.</summary>
     public static SceneObject BindVisible(this SceneObject view, string path, bool inverse = false) =>
         view.Add(Shows(view, path, inverse)).SceneObject;
 
@@ -37,7 +37,7 @@ public static class BindExtensions
     public static CircleFill BindPercent(this CircleFill ring, string path) =>
         ring.With(new UICircleBinder { valuePath = path });
 
-    /// <summary>Narrows the rectangle towards its pivot by a share from 0 to 1, down to <paramref name="emptyWidth"/>.</summary>
+    /// <summary>Makes a bar that a share from 0 to 1 widens, away from its pivot, up to its built width.</summary>
     public static UiRect BindWidth(this UiRect bar, string path, float emptyWidth = 0) =>
         bar.With(new MaskFillBinder { fillAmountSourcePath = path, isHorizontal = true, offset = emptyWidth });
 

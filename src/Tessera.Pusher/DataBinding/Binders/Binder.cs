@@ -62,7 +62,7 @@ public abstract class Binder : Component
     protected Binding? OptionalResetting(string? path, string property) =>
         string.IsNullOrEmpty(path) ? null : Resetting(path, property);
 
-    /// <summary>A binding through which the source holds a property of this binder for as long as it is bound.</summary>
+    /// <summary>A binding through which the source holds a property of this binder while it is bound.</summary>
     protected Binding Lending(string path, string property) =>
         new(path, this, property, BindingMode.OneWayToSource) { Flags = ControlFlags.ResetSourceValue };
 

@@ -4,7 +4,7 @@ using Change = Tessera.Pusher.DataBinding.Collections.NotifyCollectionChangedAct
 
 namespace Tessera.Pusher.DataBinding.Collections;
 
-/// <summary>A dictionary that announces its derived properties, and after them each change as key/value pairs.</summary>
+/// <summary>A dictionary that announces its derived properties, and then each change as key/value pairs.</summary>
 public sealed class ObservableDictionary<TKey, TValue> :
     IDictionary<TKey, TValue>, IReadOnlyDictionary<TKey, TValue>, INotifyCollectionChanged, INotifyPropertyChanged
     where TKey : notnull
@@ -117,7 +117,7 @@ public sealed class ObservableDictionary<TKey, TValue> :
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    /// <returns>The handlers that are to hear the change itself, so that it is described only when there are any.</returns>
+    /// <returns>The handlers of the change itself, so that it is described only when there are any.</returns>
     private NotifyCollectionChangedHandler? RaiseProperties()
     {
         PropertyChanged?.Invoke(this, CountString);

@@ -5,6 +5,6 @@ public interface IObjectPool
 {
     void SetFreeObject(SceneObject instance);
 
-    /// <summary>An inactive copy at the scene's root, or none when the template's pool is empty and may not grow.</summary>
+    /// <summary>An inactive copy at the scene's root, or none when all are out and no more may be made.</summary>
     SceneObject? GetFreeObject(Template template);
 }

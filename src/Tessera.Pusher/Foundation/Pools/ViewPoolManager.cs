@@ -14,7 +14,7 @@ public sealed class ViewPoolManager : SceneSingleton<ViewPoolManager>
     private Timer countDownTimer;
     private bool isGenerateOver = true;
 
-    /// <summary>Makes a pool below the manager while the scene is being built; by default named like its template.</summary>
+    /// <summary>Makes a pool while the scene is being built; by default it is named like its template.</summary>
     public ViewPool AddPool(Template template, int preloadCount, int capacity, string? name = null)
     {
         var pool = SceneObject.Child(name ?? template.Name).Add(

@@ -37,8 +37,11 @@ public static partial class Utils
         return int.TryParse(digits, out int version) ? version : -1;
     }
 
-    public static Tween RandomRotate(Transform target, float time, int count, Vector3 min, Vector3 max) => Tween.Sequence(
-        [.. Enumerable.Range(0, count).Select(_ => target.TweenLocalRotation(App.Current.Random.Between(min, max), time / count))]);
+    public static Tween RandomRotate(Transform target, float time, int count, Vector3 min, Vector3 max)
+    {
+        var angles = Enumerable.Range(0, count).Select(_ => App.Current.Random.Between(min, max));
+        return Tween.Sequence([.. angles.Select(degrees => target.TweenLocalRotation(degrees, time / count))]);
+    }
 
     /// <summary>Runs through the colours of a picture's middle row; completes five columns before the end.</summary>
     public static Tween ColorAnimWithTexture(
@@ -76,7 +79,10 @@ public static partial class Utils
     {
         var source = new DirectoryInfo(sourceDirName);
         if (!source.Exists)
-            throw new DirectoryNotFoundException($"Source directory does not exist or could not be found: {sourceDirName}");
+        {
+            throw new DirectoryNotFoundException(
+                $"Source directory does not exist or could not be found: {sourceDirName}");
+        }
 
         var subdirectories = copySubDirs ? source.GetDirectories() : [];
         Directory.CreateDirectory(destDirName);

@@ -7,7 +7,7 @@ namespace Tessera.Pusher.Foundation.Utilities;
 // Ciphers, digests and hexadecimal.
 public static partial class Utils
 {
-    /// <summary>Enciphers as the remote configuration and the support desk expect; not a protection for secrets.</summary>
+    /// <summary>Enciphers as the remote configuration and the support desk expect; too weak for secrets.</summary>
     public static string EncryptString(string str, string key)
     {
         using var cipher = CreateTextCipher(key);

@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.DataBinding.Binders.Controls;
 
-/// <summary>The base of the binders that run a command from a button, and grey the button while it may not run.</summary>
+/// <summary>The base of the binders that run a command from a button, and grey it while that may not run.</summary>
 public abstract class CommandButtonBinder : Binder<Button>
 {
     public required string path;

@@ -11,9 +11,10 @@ public sealed class CultureTextBinder : LabelBinder
 
     public object? Text
     {
-        set => View.Text = string.Format(
-            Localization.Instance.CurrentCulture, string.IsNullOrEmpty(textFormatString) ? "{0}" : textFormatString, value);
+        set => View.Text = string.Format(Localization.Instance.CurrentCulture, Format, value);
     }
+
+    private string Format => string.IsNullOrEmpty(textFormatString) ? "{0}" : textFormatString;
 
     protected override IEnumerable<IBinding?> BindView() =>
     [

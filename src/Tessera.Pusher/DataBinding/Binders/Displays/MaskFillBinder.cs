@@ -28,7 +28,8 @@ public sealed class MaskFillBinder : Binder<UiRect>
         }
     }
 
-    protected override IEnumerable<IBinding?> BindView() => [new Binding(fillAmountSourcePath, this, nameof(FillAmount))];
+    protected override IEnumerable<IBinding?> BindView() =>
+        [new Binding(fillAmountSourcePath, this, nameof(FillAmount))];
 
     protected override void Prepare() => fullSize = View.Size;
 }

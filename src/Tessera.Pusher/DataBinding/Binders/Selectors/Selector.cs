@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.DataBinding.Binders.Selectors;
 
-/// <summary>Maps one bound value onto which of its targets are on. A target listed twice is on when either is chosen.</summary>
+/// <summary>Switches its targets by one bound value; a target listed twice is on when either entry is chosen.</summary>
 public abstract class Selector<TTarget> : Binder
     where TTarget : notnull
 {

@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.DataBinding.Binders.Selectors;
 
-/// <summary>Shows the objects of the first config that equals a bound text, or the name of an enumeration value.</summary>
+/// <summary>Shows the objects of the first config that equals a bound text, or an enumeration value's name.</summary>
 public class StringSelector : Selector<SceneObject>
 {
     public Config[] configs = [];

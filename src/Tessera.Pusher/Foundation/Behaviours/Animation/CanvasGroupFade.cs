@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Foundation.Behaviours.Animation;
 
-/// <summary>Runs a canvas group's alpha along a curve whenever it is enabled; on game time, so never in a pausing dialog.</summary>
+/// <summary>Runs a canvas group's alpha along a curve when enabled; on game time, so not for a pausing dialog.</summary>
 public abstract class CanvasGroupFade(float from, float to) : Component
 {
     public required CanvasGroup canvasGroup;
