@@ -1,65 +1,74 @@
 using System.Buffers;
+using SkiaSharp;
 
 namespace Tessera.Engine.Text;
 
-/// <summary>Turns an anti-aliased shape into signed distances to its edge, which stay sharp at any size.</summary>
+/// <summary>Turns an outline into signed distances to its edge, which stay sharp at any size.</summary>
 internal static class DistanceField
 {
-    /// <summary>Pixels of the shape along each side of a texel.</summary>
-    public const int Oversampling = 2;
+    /// <summary>Outline units to the texel: enough for curves to be followed closely.</summary>
+    public const int UnitsPerTexel = 32;
 
     /// <summary>How many texels from the edge a distance can be told.</summary>
     public const int Reach = 10;
 
-    /// <summary>The texels for a shape that has <see cref="Reach"/> clear texels all round it.</summary>
-    public static byte[] From(ReadOnlySpan<byte> coverage, int width, int height)
+    /// <summary>The texels of an area, y down, top row first. The outline's contours must not overlap.</summary>
+    public static byte[] From(SKPath outline, SKRectI area)
     {
-        int stride = width * Oversampling;
-        float[] squared = ArrayPool<float>.Shared.Rent(width * height);
+        byte[] texels = new byte[area.Width * area.Height];
+        float[] squared = ArrayPool<float>.Shared.Rent(texels.Length);
         Array.Fill(squared, Reach * Reach);
-        for (int at = 0; at < coverage.Length - stride - 1; at++)
-        {
-            // The edge passes between two neighbouring pixels where their coverage crosses one half.
-            var centre = new Vector2(at % stride + 0.5f, at / stride + 0.5f);
-            if (Crossing(coverage[at], coverage[at + 1]) is { } right)
-                Approach(squared, width, height, (centre + new Vector2(right, 0)) / Oversampling);
-            if (Crossing(coverage[at], coverage[at + stride]) is { } down)
-                Approach(squared, width, height, (centre + new Vector2(0, down)) / Oversampling);
-        }
 
-        byte[] texels = new byte[width * height];
+        var firstCentre = new Vector2(area.Left + 0.5f, area.Top + 0.5f);
+        foreach (var (from, to) in Segments(outline))
+            Approach(squared, area.Size, from - firstCentre, to - firstCentre);
+
+        bool isInside = false;
         for (int i = 0; i < texels.Length; i++)
         {
-            int at = (i / width * stride + i % width) * Oversampling;
-            int sum = coverage[at] + coverage[at + 1] + coverage[at + stride] + coverage[at + stride + 1];
-            float covered = sum / (4f * byte.MaxValue);
+            // No edge lies between a texel and its left neighbour when both are well clear of it.
+            var centre = (firstCentre + new Vector2(i % area.Width, i / area.Width)) * UnitsPerTexel;
+            if (squared[i] < 2)
+                isInside = outline.Contains(centre.X, centre.Y);
 
-            // Right at the edge the coverage tells the distance better than the nearest crossing does.
-            float distance = covered is > 0.1f and < 0.9f
-                ? covered - 0.5f
-                : MathF.CopySign(MathF.Sqrt(squared[i]), covered - 0.5f);
-            texels[i] = (byte)Math.Clamp(128 + distance / Reach * 127.5f, 0, 255);
+            float distance = MathF.Sqrt(squared[i]) * (isInside ? 1 : -1);
+            texels[i] = (byte)Math.Clamp(128.5f + distance / Reach * 127.5f, 0, 255);
         }
 
         ArrayPool<float>.Shared.Return(squared);
         return texels;
     }
 
-    private static float? Crossing(byte from, byte to) =>
-        from >= 128 == to >= 128 ? null : (127.5f - from) / (to - from);
-
-    /// <summary>Lowers the squared distance of every texel within reach of a point of the edge.</summary>
-    private static void Approach(float[] squared, int width, int height, Vector2 edge)
+    /// <summary>The outline as straight pieces of at most a texel, in texels.</summary>
+    private static IEnumerable<(Vector2 From, Vector2 To)> Segments(SKPath outline)
     {
-        var (left, right) = (Math.Max(0, (int)edge.X - Reach), Math.Min(width - 1, (int)edge.X + Reach));
-        var (top, bottom) = (Math.Max(0, (int)edge.Y - Reach), Math.Min(height - 1, (int)edge.Y + Reach));
+        using var contour = new SKPathMeasure(outline, forceClosed: true);
+        Vector2 At(float share) => (Vector2)contour.GetPosition(contour.Length * share) / UnitsPerTexel;
+
+        do
+        {
+            float count = MathF.Ceiling(contour.Length / UnitsPerTexel);
+            for (int i = 0; i < count; i++)
+                yield return (At(i / count), At((i + 1) / count));
+        }
+        while (contour.NextContour());
+    }
+
+    /// <summary>Lowers the squared distance of every texel within reach of a piece of the edge.</summary>
+    private static void Approach(float[] squared, SKSizeI size, Vector2 from, Vector2 to)
+    {
+        var way = to - from;
+        var perLength = way / MathF.Max(way.LengthSquared(), 1e-9f);
+        var (left, right) = (Math.Max(0, (int)from.X - Reach), Math.Min(size.Width - 1, (int)from.X + Reach + 1));
+        var (top, bottom) = (Math.Max(0, (int)from.Y - Reach), Math.Min(size.Height - 1, (int)from.Y + Reach + 1));
         for (int y = top; y <= bottom; y++)
         {
-            float dy = y + 0.5f - edge.Y;
             for (int x = left; x <= right; x++)
             {
-                float dx = x + 0.5f - edge.X;
-                squared[y * width + x] = float.MinNative(squared[y * width + x], dx * dx + dy * dy);
+                var (dx, dy) = (x - from.X, y - from.Y);
+                float along = float.ClampNative(dx * perLength.X + dy * perLength.Y, 0, 1);
+                (dx, dy) = (dx - way.X * along, dy - way.Y * along);
+                squared[y * size.Width + x] = float.MinNative(squared[y * size.Width + x], dx * dx + dy * dy);
             }
         }
     }

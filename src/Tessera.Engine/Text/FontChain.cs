@@ -52,7 +52,7 @@ public sealed class FontChain : IDisposable
         Lookup(character, Math.Max(0, FirstFace(character))) ??
         Lookup(new Rune(Rune.IsWhiteSpace(character) ? ' ' : '?'), 0)!;
 
-    private static SKFont Open(string path) => new(SKTypeface.FromFile(path), Glyph.PaintedSize)
+    private static SKFont Open(string path) => new(SKTypeface.FromFile(path), Glyph.UnitsPerEm)
     {
         Hinting = SKFontHinting.None,
         LinearMetrics = true,

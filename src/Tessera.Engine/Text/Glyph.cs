@@ -5,8 +5,8 @@ namespace Tessera.Engine.Text;
 /// <summary>One character of one font, measured in ems. Its picture is painted when it is first drawn.</summary>
 internal sealed class Glyph(SKFont font, ushort id, TextureAtlas atlas)
 {
-    /// <summary>Pixels to the em in which an outline is painted, before it is reduced to a distance field.</summary>
-    public const int PaintedSize = TexelsPerEm * DistanceField.Oversampling;
+    /// <summary>The size at which outlines are taken from a font.</summary>
+    public const int UnitsPerEm = TexelsPerEm * DistanceField.UnitsPerTexel;
 
     /// <summary>The distance, in ems, that the whole range of a distance texture spans.</summary>
     public const float DistanceRange = 2f * DistanceField.Reach / TexelsPerEm;
@@ -15,7 +15,7 @@ internal sealed class Glyph(SKFont font, ushort id, TextureAtlas atlas)
 
     private (Picture Picture, Rect Area)? shape;
 
-    public float Advance { get; } = font.GetGlyphWidths([id])[0] / PaintedSize;
+    public float Advance { get; } = font.GetGlyphWidths([id])[0] / UnitsPerEm;
 
     /// <summary>The picture, and where it lies from the pen on the baseline. A blank has an empty area.</summary>
     public (Picture Picture, Rect Area) Shape => shape ??= Paint();
@@ -26,22 +26,14 @@ internal sealed class Glyph(SKFont font, ushort id, TextureAtlas atlas)
         if (outline is null || outline.IsEmpty)
             return default;
 
-        const int scale = DistanceField.Oversampling;
-        var ink = outline.Bounds;
-        int left = (int)MathF.Floor(ink.Left / scale) - DistanceField.Reach;
-        int top = (int)MathF.Floor(ink.Top / scale) - DistanceField.Reach;
-        int width = (int)MathF.Ceiling(ink.Right / scale) + DistanceField.Reach - left;
-        int height = (int)MathF.Ceiling(ink.Bottom / scale) + DistanceField.Reach - top;
+        // Strokes that overlap would show their hidden edges as creases.
+        using var merged = outline.Simplify();
+        var ink = SKMatrix.CreateScale(1f / DistanceField.UnitsPerTexel, 1f / DistanceField.UnitsPerTexel)
+            .MapRect(outline.Bounds);
+        var area = SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), DistanceField.Reach, DistanceField.Reach);
 
-        using var coverage = new SKBitmap(new SKImageInfo(width * scale, height * scale, SKColorType.Alpha8));
-        using var canvas = new SKCanvas(coverage);
-        using var paint = new SKPaint { IsAntialias = true };
-        canvas.Clear();
-        canvas.Translate(-left * scale, -top * scale);
-        canvas.DrawPath(outline, paint);
-
-        var picture = atlas.Add(DistanceField.From(coverage.GetPixelSpan(), width, height), width, height);
-        var corner = new Vector2(left, -top - height);
-        return (picture, new Rect(corner / TexelsPerEm, new Vector2(width, height) / TexelsPerEm));
+        var picture = atlas.Add(DistanceField.From(merged ?? outline, area), area.Width, area.Height);
+        var (corner, size) = (new Vector2(area.Left, -area.Bottom), new Vector2(area.Width, area.Height));
+        return (picture, new Rect(corner / TexelsPerEm, size / TexelsPerEm));
     }
 }
