@@ -23,7 +23,8 @@ internal sealed record Account
     public Account Grant(string prizeId, string kind, decimal amount)
     {
         string code = "DEMO-" + RandomNumberGenerator.GetHexString(8);
-        return this with { History = History.Insert(0, new Redemption(History.Count + 1, prizeId, kind, amount, code)) };
+        var granted = new Redemption(History.Count + 1, prizeId, kind, amount, code);
+        return this with { History = History.Insert(0, granted) };
     }
 }
 

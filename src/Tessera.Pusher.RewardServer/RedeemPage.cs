@@ -51,7 +51,8 @@ internal sealed class RedeemPage(Ledger ledger, Credentials credentials)
 
     private static string History(Account account) => account.History.IsEmpty
         ? "<p>You have not redeemed anything yet.</p>"
-        : $"<table><tr><th>Prize</th><th>Value</th><th>Code</th></tr>{string.Concat(account.History.Select(Row))}</table>";
+        : "<table><tr><th>Prize</th><th>Value</th><th>Code</th></tr>"
+            + $"{string.Concat(account.History.Select(Row))}</table>";
 
     private static string Row(Redemption entry) =>
         $"<tr><td>{WebUtility.HtmlEncode(entry.Kind)}</td><td>{Number(entry.Amount, "0.00")}</td>"

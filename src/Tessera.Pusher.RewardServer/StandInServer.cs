@@ -63,7 +63,8 @@ public sealed class StandInServer : IDisposable
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(body, Wire.Json) is { } request ? answer(request) : Results.BadRequest();
+            var request = JsonSerializer.Deserialize<T>(body, Wire.Json);
+            return request is null ? Results.BadRequest() : answer(request);
         }
         catch (JsonException)
         {

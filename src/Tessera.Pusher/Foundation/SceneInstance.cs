@@ -10,10 +10,10 @@ public static class SceneInstance<T>
     public static T? Existing => Cached.Value is { IsAlive: true } alive ? alive : null;
 
     /// <summary>The remembered component, or else the first on an active object; logs when there is none.</summary>
-    public static T? Find()
+    public static T? Find(string? loggedName = null)
     {
         if ((Cached.Value = Existing ?? App.Current.Scenes.Find<T>()) is null)
-            EngineLog.Info($"Can not find {typeof(T).Name} instance");
+            EngineLog.Info($"Can not find {loggedName ?? typeof(T).Name} instance");
         return Cached.Value;
     }
 

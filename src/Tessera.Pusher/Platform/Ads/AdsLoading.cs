@@ -31,7 +31,8 @@ public sealed class AdsLoading : Component
     public event Action<bool>? stateChange;
 
     private bool CanPlay =>
-        AdsManager.Instance?.IsReady(adsType) == true && SceneObject.Get<ADButtonBinder>()?.Command.CanPlayAd() != false;
+        AdsManager.Instance?.IsReady(adsType) == true
+        && SceneObject.Get<ADButtonBinder>()?.Command.CanPlayAd() != false;
 
     public void SetEnable(bool enable)
     {

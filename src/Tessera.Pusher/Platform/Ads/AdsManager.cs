@@ -2,7 +2,7 @@ using R3;
 
 namespace Tessera.Pusher.Platform.Ads;
 
-/// <summary>The game's entry to adverts: picks the back-end, keeps the daily cap and stops the game for a show.</summary>
+/// <summary>The entry to adverts: picks the back-end, keeps the daily cap and stops the game for a show.</summary>
 public sealed partial class AdsManager : AdsBase
 {
     public const int ID_Default = 0;

@@ -17,7 +17,7 @@ public sealed class NoAds : AdsBase
 
     private readonly ReactiveProperty<int> running = new();
 
-    /// <summary>Whether an advert is running, for the card that covers the game; starts with the present value.</summary>
+    /// <summary>Whether an advert is running, now and at each change; a card covers the game meanwhile.</summary>
     public Observable<bool> Showing => running.Select(count => count > 0).DistinctUntilChanged();
 
     public override bool IsReady(AdsPlacementType placement) => placement.IsRewarded() || !OperatingSystem.IsIOS();

@@ -38,6 +38,8 @@ public sealed class AnalyticsManager : SceneSingleton<AnalyticsManager>
         SceneObject.SurvivesSceneLoad = true;
     }
 
+    protected override void OnDisable() => ForgetInstance();
+
     private static void Send(object? analyticsEvent, Action<object> send)
     {
         if (analyticsEvent is null)

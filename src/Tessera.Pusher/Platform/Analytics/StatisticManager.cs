@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tessera.Pusher.Platform.Analytics;
 
-/// <summary>Sends the game's analytics events. Names and keys, misspellings too, are what the services expect.</summary>
+/// <summary>Sends analytics events. Names and keys, misspellings too, are what the services expect.</summary>
 public static partial class StatisticManager
 {
     /// <summary>The parameters of an event that has none.</summary>

@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Platform.Sdk;
 
-/// <summary>The game's one gate to the publisher's SDK: adverts, analytics, remote configuration and device data.</summary>
+/// <summary>The one gate to the publisher's SDK: adverts, analytics, remote configuration and device data.</summary>
 public sealed partial class SdkManager : Component
 {
     private const string ObjectName = "(singleton)SdkManager";

@@ -45,6 +45,8 @@ public sealed partial class QNServiceProvider : SceneSingleton<QNServiceProvider
         SceneObject.SurvivesSceneLoad = true;
     }
 
+    protected override void OnDisable() => ForgetInstance();
+
     private void Trace(string text)
     {
         if (enableDebug)

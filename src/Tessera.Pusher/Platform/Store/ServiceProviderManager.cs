@@ -1,7 +1,7 @@
 namespace Tessera.Pusher.Platform.Store;
 
 /// <summary>The game's facade of the platform's store: passes requests on, and raises the answers as events.</summary>
-public sealed class ServiceProviderManager : SceneSingleton<ServiceProviderManager>, IServiceProviderListener
+public sealed class ServiceProviderManager : Component, IServiceProviderListener
 {
     private IServiceProvider? currentSP;
 
@@ -20,6 +20,8 @@ public sealed class ServiceProviderManager : SceneSingleton<ServiceProviderManag
     public event Action<bool>? OnGameExitComplete;
 
     public event Action? OnShowGameExitComplete;
+
+    public static ServiceProviderManager? Instance => SceneInstance<ServiceProviderManager>.Find("PlatformManager");
 
     public ProductDataCollection Products { get; } = new();
 
@@ -65,7 +67,7 @@ public sealed class ServiceProviderManager : SceneSingleton<ServiceProviderManag
 
     protected override void OnCreate()
     {
-        base.OnCreate();
+        SceneInstance<ServiceProviderManager>.Set(this);
         SceneObject.SurvivesSceneLoad = true;
         SceneObject.Add<OrielLog>();
         currentSP = QNServiceProvider.Instance;

@@ -17,7 +17,8 @@ public sealed class ZEGameProvider : IAdProvider
             ClosedByPlayer => AdsResult.Skipped,
             _ => AdsResult.Failed,
         });
-        channel.AdsRequestAddGameCoinEvent += coins => Finish(coins.result == 0 ? AdsResult.Finished : AdsResult.Failed);
+        channel.AdsRequestAddGameCoinEvent += coins =>
+            Finish(coins.result == 0 ? AdsResult.Finished : AdsResult.Failed);
         channel.AdsStatusChangedEvent += changed =>
         {
             if (changed.status == ClosedByPlayer)
