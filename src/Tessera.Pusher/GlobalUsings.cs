@@ -74,3 +74,4 @@ global using Tessera.Pusher.Foundation.Behaviours;
 global using Tessera.Pusher.Foundation.Behaviours.Animation;
 global using Tessera.Pusher.Foundation.Behaviours.Fitting;
 global using Tessera.Pusher.Foundation.Behaviours.Sorting;
+global using Tessera.Pusher.Server;
