@@ -61,7 +61,8 @@ public sealed class AnimationClip(string name, bool loop = false)
     /// <summary>Sends a message, as <see cref="SceneObject.SendMessage"/> does, whenever that time is passed.</summary>
     public AnimationClip Event(float time, string handler, string? argument = null)
     {
-        events.Insert(events.FindLastIndex(other => other.Time <= time) + 1, new AnimationEvent(time, handler, argument));
+        int place = events.FindLastIndex(other => other.Time <= time) + 1;
+        events.Insert(place, new AnimationEvent(time, handler, argument));
         return Lasting(time);
     }
 

@@ -34,7 +34,9 @@ public sealed partial class Animator
         return this;
     }
 
-    /// <summary>Adds a state that plays once whenever the trigger is set, and then goes back to the first state.</summary>
+    /// <summary>
+    /// Adds a state that plays once whenever the trigger is set, and then goes back to the first state.
+    /// </summary>
     public Animator OnTrigger(string trigger, AnimationClip clip, string? speedParameter = null) =>
         State(clip, speedParameter)
             .Transition(AnyState, clip.Name, When.Trigger(trigger))
@@ -54,7 +56,8 @@ public sealed partial class Animator
         public ClipPlayback? Playback { get; set; }
     }
 
-    private sealed record AnimatorTransition(AnimatorState? From, AnimatorState To, float BlendSeconds, When[] Conditions)
+    private sealed record AnimatorTransition(
+        AnimatorState? From, AnimatorState To, float BlendSeconds, When[] Conditions)
     {
         public bool IsDue(Animator animator, AnimatorState current)
         {

@@ -61,7 +61,9 @@ public sealed partial class Animator : Component
             EngineLog.Error($"{this} has no state \"{state}\".");
     }
 
-    /// <summary>Takes a transition that is due and plays on; with 0 seconds it only brings the pose up to date.</summary>
+    /// <summary>
+    /// Takes a transition that is due and plays on; with 0 seconds it only brings the pose up to date.
+    /// </summary>
     public void Update(float seconds)
     {
         if (states.Count == 0 || !IsInitialized)

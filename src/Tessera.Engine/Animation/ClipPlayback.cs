@@ -39,7 +39,9 @@ internal sealed class ClipPlayback(AnimationClip clip, SceneObject root)
             (Position, isAtPassStart) = (clip.Length - Position, true);
     }
 
-    /// <summary>Moves at most to an end of the clip, taking the time used off, and tells whether it got there.</summary>
+    /// <summary>
+    /// Moves at most to an end of the clip, taking the time used off, and tells whether it got there.
+    /// </summary>
     private bool Move(ref float seconds)
     {
         float from = Position;

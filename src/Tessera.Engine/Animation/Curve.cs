@@ -1,6 +1,8 @@
 namespace Tessera.Engine.Animation;
 
-/// <summary>A value over time, through keys in time order; it holds still before the first and after the last.</summary>
+/// <summary>
+/// A value over time, through keys in time order; it holds still before the first and after the last.
+/// </summary>
 public sealed class Curve<T>(Func<T, T, float, T> lerp, params Key<T>[] keys)
 {
     public float Length => keys[^1].Time;

@@ -18,14 +18,16 @@ public sealed class AudioMixer : IAudioOutput
 
     public void Play(AudioVoice voice) => starting.Enqueue(voice);
 
-    /// <summary>Fills <paramref name="output"/> with interleaved stereo at <see cref="AudioClip.SampleRate"/>.</summary>
+    /// <summary>
+    /// Fills <paramref name="output"/> with interleaved stereo at <see cref="AudioClip.SampleRate"/>.
+    /// </summary>
     public void Mix(Span<float> output)
     {
         while (starting.TryDequeue(out var voice))
             voices.Add(voice);
 
         output.Clear();
-        for (var i = voices.Count - 1; i >= 0; i--)
+        for (int i = voices.Count - 1; i >= 0; i--)
         {
             if (!voices[i].MixInto(output, Paused))
                 voices.RemoveAt(i);
@@ -37,7 +39,7 @@ public sealed class AudioMixer : IAudioOutput
     /// <summary>Turns a shower of overlapping sounds down instead of letting it clip.</summary>
     private void Limit(Span<float> output)
     {
-        foreach (ref var sample in output)
+        foreach (ref float sample in output)
         {
             limiterGain = MathF.Min(limiterGain + RecoveryPerSample, Ceiling / MathF.Max(Ceiling, MathF.Abs(sample)));
             sample *= limiterGain;

@@ -24,17 +24,17 @@ public sealed class AudioVoice(AudioClip clip, float startSeconds)
         if (!clip.Samples.IsCompletedSuccessfully)
             return !IsStopped && !clip.Samples.IsCompleted;
 
-        var samples = clip.Samples.Result;
-        var frames = samples.Length / 2;
-        var holding = paused || IsStopped;
-        var wanted = holding ? 0 : Gain;
+        short[] samples = clip.Samples.Result;
+        int frames = samples.Length / 2;
+        bool holding = paused || IsStopped;
+        float wanted = holding ? 0 : Gain;
 
         // A clip starts from silence by itself; every other change of level is ramped, or it would click.
-        var gain = heardGain ?? (position == 0 ? wanted : 0);
-        for (var i = 0; i < output.Length && position < frames && !(holding && gain == 0); i += 2)
+        float gain = heardGain ?? (position == 0 ? wanted : 0);
+        for (int i = 0; i < output.Length && position < frames && !(holding && gain == 0); i += 2)
         {
             gain += Math.Clamp(wanted - gain, -GainStep, GainStep);
-            var frame = (int)position;
+            int frame = (int)position;
             var (here, next, blend) = (frame * 2, (frame + 1) % frames * 2, (float)(position - frame));
             output[i] += float.Lerp(samples[here], samples[next], blend) * gain / short.MaxValue;
             output[i + 1] += float.Lerp(samples[here + 1], samples[next + 1], blend) * gain / short.MaxValue;

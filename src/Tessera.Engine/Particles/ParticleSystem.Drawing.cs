@@ -38,7 +38,7 @@ public sealed partial class ParticleSystem
 
         var space = FollowsEmitter ? Transform.RenderMatrix : Matrix4x4.Identity;
         float scale = space.X.Length();
-        var (mesh, material) = Model ?? (Mesh.Quad, FlatMaterials.For(ParticleShapes.Texture, Blending));
+        var (mesh, material) = Model ?? (Mesh.Quad, FlatMaterials.For(ParticleShapes.Texture, Blending, AlwaysOnTop));
         var region = Model is null ? ParticleShapes.RegionOf(Shape) : new Rect(0, 0, 1, 1);
         foreach (ref readonly var particle in particles.AsSpan(0, Count))
         {

@@ -79,6 +79,9 @@ public sealed partial class ParticleSystem
     /// <summary>Additive light is lost against a bright sky or gold, where plain transparency reads better.</summary>
     public Blending Blending { get; set; } = Blending.Transparent;
 
+    /// <summary>Shows through whatever stands in front, so that a wide picture is not cut off by a wall.</summary>
+    public bool AlwaysOnTop { get; set; }
+
     /// <summary>Makes each particle a tumbling model, which shrinks away instead of fading.</summary>
     public (Mesh Mesh, Material Material)? Model { get; set; }
 }

@@ -28,7 +28,9 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>The share of the way covered at the share <paramref name="t"/> of the time, which is kept in 0..1.</summary>
+    /// <summary>
+    /// The share of the way covered at the share <paramref name="t"/> of the time, which is kept in 0..1.
+    /// </summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),

@@ -28,12 +28,16 @@ public static class TransformTweens
             Tween.Blend(() => target.LocalRotation, value => target.LocalRotation = value, Angles.ToRotation(degrees),
                 seconds, ease, Quaternion.Slerp).On(target.SceneObject);
 
-        /// <summary>Turns the whole way from the present angles (0..360) to these, which may lie many turns off.</summary>
+        /// <summary>
+        /// Turns the whole way from the present angles (0..360) to these, which may lie many turns off.
+        /// </summary>
         public ValueTween TweenLocalSpin(Vector3 degrees, float seconds, Ease ease = Ease.Linear) =>
             Tween.To(() => target.LocalEulerAngles, value => target.LocalEulerAngles = value, degrees, seconds, ease)
                 .On(target.SceneObject);
 
-        /// <summary>Swings towards <paramref name="punch"/> and back, less each time, and ends where it began.</summary>
+        /// <summary>
+        /// Swings towards <paramref name="punch"/> and back, less each time, and ends where it began.
+        /// </summary>
         /// <param name="elasticity">How far it swings to the other side, from 0 (not at all) to 1 (as far).</param>
         public ValueTween PunchPosition(Vector3 punch, float seconds, int vibrations = 10, float elasticity = 1) =>
             Punch(() => target.LocalPosition, value => target.LocalPosition = value, punch, seconds, vibrations,

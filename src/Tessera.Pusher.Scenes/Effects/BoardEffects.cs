@@ -28,12 +28,12 @@ public static class BoardEffects
     public static Template CoinLevelUp { get; } = Effect(nameof(CoinLevelUp), () =>
     [
         Flash(Color.Hex(0xFFFBD0), size: 3),
-        Shockwave(Color.Hex(0x9BFF6A), size: 3.2f),
+        Shockwave(Color.Hex(0x2BE04A), size: 3.6f),
         new()
         {
-            Duration = 0.25f, Burst = 6, Rate = 40, Area = new(1.3f, 0.2f, 1.3f), Cone = 12, Speed = (2.5f, 6),
-            Drag = 2, Life = (0.45f, 0.7f), Size = (0.5f, 1), EndScale = 0.3f, Angle = 0,
-            Shape = ParticleShape.Sparkle, Colors = [Color.White, Color.Hex(0xD9FFA8), Color.Hex(0xFFF2A8)],
+            Duration = 0.25f, Burst = 6, Rate = 40, Area = new(1.3f, 0.2f, 1.3f), Cone = 20, Speed = (4, 9),
+            Drag = 2, Life = (0.45f, 0.7f), Size = (0.6f, 1), EndScale = 0.5f, Spin = (-180, 180),
+            Shape = ParticleShape.Star, Colors = [Color.White, Color.Hex(0x7DF25A), Color.Hex(0x22C94A)],
         },
     ]);
 
@@ -41,7 +41,7 @@ public static class BoardEffects
     [
         Flash(Color.White, size: 2.6f),
         Shockwave(Color.Hex(0xFFF2A8), size: 2.8f),
-        Scatter(8, ParticleShape.Star, Glitter, speed: 10, life: 0.45f, size: 0.65f),
+        Scatter(8, ParticleShape.Star, Glitter, speed: 10, life: 0.5f, size: 0.85f),
     ]);
 
     public static Template EnemyDeath { get; } = Effect(nameof(EnemyDeath), () =>
@@ -50,7 +50,7 @@ public static class BoardEffects
         {
             Duration = 0, Burst = 12, Radius = 0.5f, Speed = (3, 6), Drag = 5, Gravity = -2, Life = (0.45f, 0.7f),
             Size = (1.1f, 1.7f), EndScale = 1.4f, Spin = (-60, 60), FadeOut = 0.7f,
-            Shape = ParticleShape.Puff, Colors = [Color.White, Palette.Cream],
+            Shape = ParticleShape.Puff, AlwaysOnTop = true, Colors = [Color.White, Palette.Cream],
         },
         Shockwave(Palette.Gold, size: 6.5f),
         Scatter(30, ParticleShape.Confetti, Party, speed: 15, life: 1.1f, size: 0.45f),
@@ -93,13 +93,13 @@ public static class BoardEffects
 
     private static ParticleSystem Flash(Color color, float size) => new()
     {
-        Duration = 0, Burst = 1, Life = 0.18f, Size = size, FadeOut = 0.8f, Colors = [color],
+        Duration = 0, Burst = 1, Life = 0.18f, Size = size, FadeOut = 0.8f, AlwaysOnTop = true, Colors = [color],
     };
 
     private static ParticleSystem Shockwave(Color color, float size) => new()
     {
         Duration = 0, Burst = 1, Life = 0.32f, Size = size / 4, EndScale = 4, FadeOut = 0.6f,
-        Shape = ParticleShape.Ring, Colors = [color],
+        Shape = ParticleShape.Ring, AlwaysOnTop = true, Colors = [color],
     };
 
     /// <summary>Pieces thrown up and towards the player, clear of the back wall.</summary>

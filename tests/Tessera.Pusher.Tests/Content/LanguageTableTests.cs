@@ -37,7 +37,8 @@ public sealed class LanguageTableTests : IDisposable
     public void The_fonts_have_every_character_of_a_language_and_of_its_numbers_and_dates(Language language)
     {
         Localization.Instance.Language = language;
-        string figures = string.Format(Localization.Instance.CurrentCulture, "{0:N2}{0:C}{1:F}", -1234.5, game.Clock.Now);
+        var culture = Localization.Instance.CurrentCulture;
+        string figures = string.Format(culture, "{0:N2}{0:C}{1:F}", -1234.5, game.Clock.Now);
 
         Assert.Equal("", MissingFrom(string.Concat(Values(language).Select(row => row.value)) + figures));
     }
@@ -46,8 +47,9 @@ public sealed class LanguageTableTests : IDisposable
     public void The_fonts_have_every_character_of_the_design_tables()
     {
         var assets = game.App.Assets;
+        var tables = assets.List("Data", "*.json").Select(file => assets.ReadText($"Data/{file}"));
 
-        Assert.Equal("", MissingFrom(string.Concat(assets.List("Data", "*.json").Select(file => assets.ReadText($"Data/{file}")))));
+        Assert.Equal("", MissingFrom(string.Concat(tables)));
     }
 
     private static List<TranslationValue> Values(Language language) =>

@@ -55,7 +55,9 @@ public sealed class LocalizationTests
             return image.Sprite;
         }
 
-        Assert.Equal([japanese, chinese, chinese], [ShownIn(Language.JPN), ShownIn(Language.CHT), ShownIn(Language.FRA)]);
+        Assert.Equal(
+            [japanese, chinese, chinese],
+            [ShownIn(Language.JPN), ShownIn(Language.CHT), ShownIn(Language.FRA)]);
         Assert.Equal(
             ["Sprite container is null", "Failed to load sprite table Missing.ENU"],
             game.Errors.Take(2).Select(error => error.Text));
@@ -66,7 +68,8 @@ public sealed class LocalizationTests
     {
         using var game = new HeadlessApp();
         var manager = new SceneObject("Languages").Add<GameLanguageManager>();
-        var cycle = manager.SceneObject.Add(new LanguageController { languages = [Language.CHS, Language.FRA, Language.POR] });
+        var cycle = manager.SceneObject.Add(
+            new LanguageController { languages = [Language.CHS, Language.FRA, Language.POR] });
         game.Step();
         Assert.Equal(("简体中文", Language.POR), (manager.currentName, cycle.GetNextLanguage(-1)));
 

@@ -89,6 +89,28 @@ public sealed class ParticleTests : IDisposable
         Assert.False(fx.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_bound_trigger_shows_its_effect_for_the_full_delay_each_time()
+    {
+        var fx = NewFountain();
+        var model = new { Burst = new AnimatorTrigger() };
+        var view = new SceneObject("View");
+        view.Add(new DataContext { Source = model });
+        view.Add(new ParticlePlayBinder { sourcePath = "Burst", fx = fx, isUseDelayTime = true, delayTime = 1 });
+        game.Step(2);
+        Assert.False(fx.SceneObject.ActiveSelf);
+
+        for (int i = 0; i < 2; i++)
+        {
+            model.Burst.SetTrigger();
+            game.Run(0.7);
+            Assert.True(fx.Count > 0);
+        }
+
+        game.Run(0.4);
+        Assert.False(fx.SceneObject.ActiveSelf);
+    }
+
     private static ParticleSystem NewFountain() =>
         new SceneObject("Fountain").Add(new ParticleSystem { PlayOnEnable = false, Loops = true, Rate = 50 });
 }

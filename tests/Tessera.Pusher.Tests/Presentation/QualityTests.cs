@@ -10,7 +10,12 @@ public sealed class QualityTests
     public void The_device_decides_the_tier(
         int memory, int graphics, int processors, Quality tier, int frameRate, float step, float scale)
     {
-        var device = new DeviceInfo { MemoryMegabytes = memory, GraphicsMemoryMegabytes = graphics, ProcessorCount = processors };
+        var device = new DeviceInfo
+        {
+            MemoryMegabytes = memory,
+            GraphicsMemoryMegabytes = graphics,
+            ProcessorCount = processors,
+        };
         using var game = new HeadlessApp(configure: host => host with { Device = device });
         new SceneObject("Quality").Add<QualityManager>();
         Assert.Equal(Quality.Unknown, QualityManager.Quality);

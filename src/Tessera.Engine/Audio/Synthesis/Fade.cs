@@ -5,13 +5,13 @@ internal static class Fade
 {
     public static void In(Span<float> samples, int count)
     {
-        for (var i = 0; i < Math.Min(count, samples.Length); i++)
+        for (int i = 0; i < Math.Min(count, samples.Length); i++)
             samples[i] *= Ramp((float)i / count);
     }
 
     public static void Out(Span<float> samples, int count)
     {
-        for (var i = 0; i < Math.Min(count, samples.Length); i++)
+        for (int i = 0; i < Math.Min(count, samples.Length); i++)
             samples[^(i + 1)] *= Ramp((float)i / count);
     }
 

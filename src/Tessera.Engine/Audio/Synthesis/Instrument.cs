@@ -23,8 +23,8 @@ public sealed record Instrument
     internal float[] Render(float frequency, float heldSeconds)
     {
         var samples = new float[(int)((heldSeconds + Release) * AudioClip.SampleRate)];
-        var steps = PhaseSteps(frequency, samples.Length);
-        foreach (var partial in Partials)
+        float[] steps = PhaseSteps(frequency, samples.Length);
+        foreach (float[] partial in Partials)
             AddPartial(samples, steps, partial[0], partial[1], partial[2]);
         if (Noise is [var ratio, var gain, var decay, var resonance])
             AddNoise(samples, steps, ratio, gain, decay, resonance);
@@ -39,10 +39,10 @@ public sealed record Instrument
     private float[] PhaseSteps(float frequency, int count)
     {
         var steps = new float[count];
-        for (var i = 0; i < count; i++)
+        for (int i = 0; i < count; i++)
         {
-            var time = (float)i / AudioClip.SampleRate;
-            var semitones = Bend is [var offset, var decay] ? offset * MathF.Exp(-time / decay) : 0;
+            float time = (float)i / AudioClip.SampleRate;
+            float semitones = Bend is [var offset, var decay] ? offset * MathF.Exp(-time / decay) : 0;
             if (Vibrato is [var depth, var rate])
                 semitones += depth * MathF.Sin(MathF.Tau * rate * time);
             steps[i] = MathF.Tau * frequency * float.Exp2(semitones / 12) / AudioClip.SampleRate;
@@ -55,11 +55,11 @@ public sealed record Instrument
     {
         // Anything nearer to half the sample rate would fold back as an out-of-tune whistle.
         const float highestStep = 0.8f * MathF.PI;
-        var falloff = DecayPerSample(decay);
-        var phase = 0f;
-        for (var i = 0; i < samples.Length && gain > 1e-5f; i++, gain *= falloff)
+        float falloff = DecayPerSample(decay);
+        float phase = 0;
+        for (int i = 0; i < samples.Length && gain > 1e-5f; i++, gain *= falloff)
         {
-            var step = steps[i] * ratio;
+            float step = steps[i] * ratio;
             if (step < highestStep)
                 samples[i] += gain * MathF.Sin(phase);
             phase = (phase + step) % MathF.Tau;
@@ -70,13 +70,13 @@ public sealed record Instrument
     private static void AddNoise(float[] samples, float[] steps, float ratio, float gain, float decay, float resonance)
     {
         var random = new Random(samples.Length);
-        var falloff = DecayPerSample(decay);
+        float falloff = DecayPerSample(decay);
         float bandState = 0, lowState = 0;
-        for (var i = 0; i < samples.Length && gain > 1e-5f; i++, gain *= falloff)
+        for (int i = 0; i < samples.Length && gain > 1e-5f; i++, gain *= falloff)
         {
-            var tuning = MathF.Tan(MathF.Min(steps[i] * ratio / 2, 1.3f));
-            var white = random.NextSingle() * 2 - 1;
-            var band = (bandState + tuning * (white - lowState)) / (1 + tuning * (tuning + 1 / resonance));
+            float tuning = MathF.Tan(MathF.Min(steps[i] * ratio / 2, 1.3f));
+            float white = random.NextSingle() * 2 - 1;
+            float band = (bandState + tuning * (white - lowState)) / (1 + tuning * (tuning + 1 / resonance));
             bandState = 2 * band - bandState;
             lowState += 2 * tuning * band;
             samples[i] += gain * band;

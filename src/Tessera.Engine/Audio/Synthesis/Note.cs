@@ -9,14 +9,14 @@ internal readonly record struct Note(float Frequency, float Gain, float Start, f
 
     public static Note Parse(string word, float start, float held)
     {
-        var parts = word.Split('*');
-        var pitch = parts[0];
-        var semitone = pitch.Length > 1 && char.IsAsciiDigit(pitch[^1]) ? Array.IndexOf(Names, pitch[..^1]) : -1;
+        string[] parts = word.Split('*');
+        string pitch = parts[0];
+        int semitone = pitch.Length > 1 && char.IsAsciiDigit(pitch[^1]) ? Array.IndexOf(Names, pitch[..^1]) : -1;
         if (semitone < 0)
             throw new FormatException($"'{word}' is not a note.");
 
-        var fromA4 = (pitch[^1] - '4') * 12 + semitone - 9;
-        var gain = parts.Length > 1 ? float.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
+        int fromA4 = (pitch[^1] - '4') * 12 + semitone - 9;
+        float gain = parts.Length > 1 ? float.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
         return new Note(440 * float.Exp2(fromA4 / 12f), gain, start, held);
     }
 }

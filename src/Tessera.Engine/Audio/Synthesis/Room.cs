@@ -14,20 +14,20 @@ internal static class Room
     public static void Apply(float[] samples, float amount, int spread)
     {
         var wet = new float[samples.Length];
-        foreach (var delay in EchoDelays)
+        foreach (int delay in EchoDelays)
             AddEcho(samples, wet, new float[delay + spread]);
-        foreach (var delay in BlurDelays)
+        foreach (int delay in BlurDelays)
             Blur(wet, new float[delay + spread]);
-        for (var i = 0; i < samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
             samples[i] += wet[i] * amount / EchoDelays.Length;
     }
 
     private static void AddEcho(float[] dry, float[] wet, float[] line)
     {
-        var damped = 0f;
-        for (var i = 0; i < dry.Length; i++)
+        float damped = 0;
+        for (int i = 0; i < dry.Length; i++)
         {
-            ref var slot = ref line[i % line.Length];
+            ref float slot = ref line[i % line.Length];
             wet[i] += slot;
             damped = float.Lerp(slot, damped, Damping);
             slot = dry[i] + damped * Feedback;
@@ -36,10 +36,10 @@ internal static class Room
 
     private static void Blur(float[] samples, float[] line)
     {
-        for (var i = 0; i < samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
-            ref var slot = ref line[i % line.Length];
-            var entering = samples[i] + slot / 2;
+            ref float slot = ref line[i % line.Length];
+            float entering = samples[i] + slot / 2;
             samples[i] = slot - entering / 2;
             slot = entering;
         }

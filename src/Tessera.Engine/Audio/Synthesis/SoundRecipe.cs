@@ -13,7 +13,7 @@ public sealed record SoundRecipe
     public bool Loop { get; init; }
 
     /// <summary>The RMS level of the loudest tenth of a second, in decibels below full scale.</summary>
-    public float Loudness { get; init; } = -18;
+    public float Loudness { get; init; } = -15;
 
     /// <summary>How much of the room is heard, from 0 to 1.</summary>
     public float Reverb { get; init; }

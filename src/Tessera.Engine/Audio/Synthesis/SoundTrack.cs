@@ -31,15 +31,15 @@ public sealed record SoundTrack
     internal IEnumerable<Note> ReadNotes()
     {
         var line = Notes.SelectMany(row => row.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries));
-        var words = Enumerable.Repeat(line, Repeat).SelectMany(word => word).ToArray();
+        string[] words = Enumerable.Repeat(line, Repeat).SelectMany(word => word).ToArray();
         var (time, step) = (Start, Step);
-        for (var i = 0; i < words.Length; i++, time += step, step *= Slowing)
+        for (int i = 0; i < words.Length; i++, time += step, step *= Slowing)
         {
             if (words[i] is "." or "-")
                 continue;
 
-            var held = step * (1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count());
-            foreach (var name in words[i].Split('+'))
+            float held = step * (1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count());
+            foreach (string name in words[i].Split('+'))
                 yield return Note.Parse(name, time + i % 2 * Swing * step, held);
         }
     }

@@ -37,7 +37,7 @@ internal sealed class Synthesizer
         var (toRight, toLeft) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
         foreach (var alike in track.ReadNotes().GroupBy(note => (note.Frequency, note.Held)))
         {
-            var samples = instrument.Render(alike.Key.Frequency, recipe.SecondsOf(alike.Key.Held));
+            float[] samples = instrument.Render(alike.Key.Frequency, recipe.SecondsOf(alike.Key.Held));
             foreach (var note in alike)
             {
                 Add(samples, left, SamplesOf(note.Start), track.Gain * note.Gain * toLeft);
@@ -48,7 +48,7 @@ internal sealed class Synthesizer
 
     private static void Add(float[] samples, float[] channel, int start, float gain)
     {
-        for (var i = 0; i < Math.Min(samples.Length, channel.Length - start); i++)
+        for (int i = 0; i < Math.Min(samples.Length, channel.Length - start); i++)
             channel[start + i] += samples[i] * gain;
     }
 
@@ -58,15 +58,15 @@ internal sealed class Synthesizer
             Room.Apply(channel, recipe.Reverb, spread);
         if (!recipe.Loop)
             Fade.Out(channel, length / 5);
-        for (var i = length; i < channel.Length; i++)
+        for (int i = length; i < channel.Length; i++)
             channel[i % length] += channel[i];
     }
 
     private short[] Interleave()
     {
-        var gain = NormalizingGain() * short.MaxValue;
+        float gain = NormalizingGain() * short.MaxValue;
         var samples = new short[length * 2];
-        for (var i = 0; i < length; i++)
+        for (int i = 0; i < length; i++)
         {
             samples[2 * i] = (short)(left[i] * gain);
             samples[2 * i + 1] = (short)(right[i] * gain);
@@ -78,14 +78,14 @@ internal sealed class Synthesizer
     private float NormalizingGain()
     {
         double energy = 0, loudest = 1e-9, peak = 1e-9;
-        for (var i = 0; i < length; i++)
+        for (int i = 0; i < length; i++)
         {
             energy += PowerAt(i) - (i < LoudnessWindow ? 0 : PowerAt(i - LoudnessWindow));
             loudest = Math.Max(loudest, energy);
             peak = Math.Max(peak, Math.Max(Math.Abs(left[i]), Math.Abs(right[i])));
         }
 
-        var wanted = Math.Pow(10, recipe.Loudness / 20) / Math.Sqrt(loudest / LoudnessWindow);
+        double wanted = Math.Pow(10, recipe.Loudness / 20) / Math.Sqrt(loudest / LoudnessWindow);
         return (float)Math.Min(wanted, HighestPeak / peak);
     }
 

@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Presentation.Dormant;
 
-/// <summary>Switches between English and Chinese and remembers the choice. A first run with it starts in Chinese.</summary>
+/// <summary>
+/// Switches between English and Chinese and remembers the choice. A first run with it starts in Chinese.
+/// </summary>
 public sealed class GameLanguageManager : SceneSingleton<GameLanguageManager>
 {
     public const string LanguageKey = "Language";

@@ -5,7 +5,9 @@ public sealed class LanguageController : SceneSingleton<LanguageController>
 {
     public required Language[] languages;
 
-    /// <summary>The language that many places on from the current one, or from the first when it is not listed.</summary>
+    /// <summary>
+    /// The language that many places on from the current one, or from the first when it is not listed.
+    /// </summary>
     public Language GetNextLanguage(int step)
     {
         int index = Math.Max(Array.IndexOf(languages, Localization.Instance.Language), 0) + step;

@@ -46,7 +46,9 @@ public sealed partial class Localization
 
     public string? Get(TranslationID id) => Get((int)id);
 
-    /// <summary>The text of a key with its placeholders filled in the language's own way; empty when it is missing.</summary>
+    /// <summary>
+    /// The text of a key with its placeholders filled in the language's own way; empty when it is missing.
+    /// </summary>
     public string Format(string key, params object?[] values) => string.Format(CurrentCulture, Get(key) ?? "", values);
 
     /// <inheritdoc cref="Format(string, object[])"/>
@@ -62,7 +64,9 @@ public sealed partial class Localization
         LanguageChanged?.Invoke();
     }
 
-    /// <summary>Takes the language from the system without loading anything. Chinese is never chosen this way.</summary>
+    /// <summary>
+    /// Takes the language from the system without loading anything. Chinese is never chosen this way.
+    /// </summary>
     public void InitLanguage() => language = App.Current.Host.Device.Language switch
     {
         "fr" => Language.FRA,

@@ -16,7 +16,9 @@ public abstract class LocalizeComponent : Component
 
     protected override void OnDestroy() => localization?.LanguageChanged -= Localize;
 
-    /// <summary>Shows the text of a key in the label beside this component; a missing text leaves it as it is.</summary>
+    /// <summary>
+    /// Shows the text of a key in the label beside this component; a missing text leaves it as it is.
+    /// </summary>
     protected void ShowText(string key, TextStyle? style = null)
     {
         if (string.IsNullOrEmpty(key))

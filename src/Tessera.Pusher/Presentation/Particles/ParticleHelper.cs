@@ -16,7 +16,9 @@ public static class ParticleHelper
 
     public static void PlayFx(SceneObject? fx) => PlayFx(fx?.Get<ParticleSystem>());
 
-    /// <summary>With <paramref name="skip"/> the effect first leaves its parent, staying where it is in the world.</summary>
+    /// <summary>
+    /// With <paramref name="skip"/> the effect first leaves its parent, staying where it is in the world.
+    /// </summary>
     public static void PlayFx2(ParticleSystem? fx, bool skip, bool isClear = true)
     {
         if (skip)

@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Presentation.Particles;
 
-/// <summary>Hands out the pooled particle effects. Every create answers none when the pool has no copy to give.</summary>
+/// <summary>
+/// Hands out the pooled particle effects. Every create answers none when the pool has no copy to give.
+/// </summary>
 public sealed class ParticlePool : SceneSingleton<ParticlePool>
 {
     public required ObjectPool fxPool;

@@ -82,6 +82,7 @@ public sealed class QualityManager : SceneSingleton<QualityManager>
         app.Physics.SolverIterations = isHigh ? 6 : 3;
         app.Physics.VelocityIterations = 1;
         app.Time.TargetFrameRate = isHigh ? StringConstants.HighGameFrameRate : StringConstants.LowGameFrameRate;
-        app.Time.PhysicsStep = isHigh ? GlobalStaticVariable.DefaultFixedTimestep : GlobalStaticVariable.LowFixedTimestep;
+        app.Time.PhysicsStep =
+            isHigh ? GlobalStaticVariable.DefaultFixedTimestep : GlobalStaticVariable.LowFixedTimestep;
     }
 }
