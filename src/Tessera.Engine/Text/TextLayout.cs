@@ -31,8 +31,12 @@ public sealed partial class TextLayout
         if (current == (text, format, box))
             return false;
 
-        if (current?.Text != text || current?.Format.IgnoresTags != format.IgnoresTags || current?.Format.Font != format.Font)
+        if (current is not { } old || (old.Text, old.Format.IgnoresTags) != (text, format.IgnoresTags) ||
+            old.Format.Font != format.Font)
+        {
             Read(text, format);
+        }
+
         current = (text, format, box);
 
         float smallest = format.MinFontSize ?? format.FontSize;
