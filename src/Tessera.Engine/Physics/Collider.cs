@@ -126,6 +126,7 @@ public abstract class Collider : Component
             return;
 
         componentsSeen = count;
-        HearsCollisions = (SceneObject.Get<ICollisionListener>() ?? owner?.SceneObject.Get<ICollisionListener>()) != null;
+        HearsCollisions = SceneObject.Get<ICollisionListener>() is not null ||
+            owner?.SceneObject.Get<ICollisionListener>() is not null;
     }
 }

@@ -124,7 +124,8 @@ public sealed class PhysicsWorld : IDisposable
         Solver.Gravity = Gravity;
         Solver.AllowDeactivation = AllowSleep;
         Solver.SubstepCount = (int)MathF.Ceiling(step / LongestSubstep);
-        Solver.SolverIterations = (Math.Max(FewestIterations, SolverIterations / Solver.SubstepCount), VelocityIterations);
+        int iterations = Math.Max(FewestIterations, SolverIterations / Solver.SubstepCount);
+        Solver.SolverIterations = (iterations, VelocityIterations);
 
         long start = Stopwatch.GetTimestamp();
         Solver.Step(step, multiThread: false);

@@ -10,6 +10,9 @@ public sealed partial class RigidBody
     /// <summary>A kinematic body that would have to go further than this in one step jumps there instead.</summary>
     private const float LongestPush = 2;
 
+    /// <summary>Per second, for a body that touches something; without it a coin may wobble for ever.</summary>
+    private const float RollingResistance = 5;
+
     private const float Tolerance = 1e-5f;
 
     private readonly List<Solid> parts = [];
@@ -68,15 +71,14 @@ public sealed partial class RigidBody
     internal void EndStep(PhysicsWorld world, float step)
     {
         var body = simulated!;
-        (velocity, angularVelocity) = (body.Data.Velocity, body.Data.AngularVelocity);
-        if (!body.Data.IsActive)
-            return;
+        if (body.Data.IsActive)
+        {
+            if (!IsKinematic)
+                Restrain(world, body, step);
+            Arrive(new Pose(body.Data.Position, body.Data.Orientation).Shifted(-centreOfMass));
+        }
 
-        if (!IsKinematic)
-            world.TunnelGuard.HoldBack(parts, velocity, step);
-        current = new Pose(body.Data.Position, body.Data.Orientation).Shifted(-centreOfMass);
-        if (!IsKinematic)
-            Transform.Pin(current.Position, current.Rotation);
+        (velocity, angularVelocity) = (body.Data.Velocity, body.Data.AngularVelocity);
     }
 
     /// <summary>How far the body went in the last step; a teleport does not count.</summary>
@@ -95,13 +97,27 @@ public sealed partial class RigidBody
         foreach (var part in parts)
             world.WakeAround(part);
 
-        (current, isPlaced) = (Pose.Of(Transform), true);
+        isPlaced = true;
+        Arrive(Pose.Of(Transform));
         body.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         body.Orientation = current.Rotation;
         body.Position = current.ToWorld(centreOfMass);
         body.SetActivationState(true);
+    }
+
+    private void Arrive(Pose pose)
+    {
+        current = pose;
         if (!IsKinematic)
-            Transform.Pin(current.Position, current.Rotation);
+            Transform.Pin(pose.Position, pose.Rotation);
+    }
+
+    private void Restrain(PhysicsWorld world, SimulatedBody body, float step)
+    {
+        foreach (var part in parts)
+            world.TunnelGuard.HoldBack(part, previous.ToWorld(centreOfMass), step);
+        if (body.Contacts.Count > 0)
+            body.Data.AngularVelocity *= 1 / (1 + RollingResistance * step);
     }
 
     private void Assemble(SimulatedBody body)
@@ -124,7 +140,8 @@ public sealed partial class RigidBody
         body.AffectedByGravity = UseGravity;
         body.Damping = (1 - MathF.Exp(-Damping * step), 1 - MathF.Exp(-AngularDamping * step));
         body.Velocity = velocity + force * (step / Mass);
-        body.AngularVelocity = (JVector)angularVelocity + JVector.Transform(torque * step, body.Data.InverseInertiaWorld);
+        Vector3 spinUp = JVector.Transform(torque * step, body.Data.InverseInertiaWorld);
+        body.AngularVelocity = angularVelocity + spinUp;
         body.SetActivationState(true);
     }
 

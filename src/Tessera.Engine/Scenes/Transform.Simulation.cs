@@ -5,7 +5,7 @@ public sealed partial class Transform
 {
     private Vector3 pinnedPosition;
 
-    /// <summary>The pose to draw in this frame: for a body and all below it, between the last two physics steps.</summary>
+    /// <summary>The pose to draw: for a body and all below it, between the last two physics steps.</summary>
     public Matrix4x4 RenderMatrix => TryBlend(out var blended) ? blended : WorldMatrix;
 
     /// <summary>The enabled body on this very object.</summary>

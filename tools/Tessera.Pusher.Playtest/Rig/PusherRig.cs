@@ -1,8 +1,8 @@
 namespace Tessera.Pusher.Playtest.Rig;
 
 /// <summary>
-/// A bare coin pusher made of engine parts alone. Every coin that falls over the front edge is shot back in, so the
-/// load stays the same for as long as it runs.
+/// A bare coin pusher made of engine parts alone. It keeps shooting the coins that fell over the front edge, or coins
+/// taken from the field, so the load stays the same for as long as it runs.
 /// </summary>
 internal sealed class PusherRig : Component, ITriggerListener
 {
@@ -16,7 +16,8 @@ internal sealed class PusherRig : Component, ITriggerListener
     private const float StrokeSeconds = 4;
     private const float BackWall = 9;
     private const float Ceiling = 12;
-    private const float ShotSeconds = 0.15f;
+    private const float ShotSeconds = 0.2f;
+    private const float CatchUpSeconds = 0.1f;
     private const int RowsInLayer = 11;
 
     private static readonly Vector3 ShotForce = new(0, 10, 50);
@@ -25,7 +26,7 @@ internal sealed class PusherRig : Component, ITriggerListener
     private readonly Queue<RigidBody> fallen = new();
     private Transform pusher = null!;
     private int columns;
-    private double nextShot;
+    private double lastShot;
 
     public IReadOnlyList<RigidBody> Coins => coins;
 
@@ -46,7 +47,7 @@ internal sealed class PusherRig : Component, ITriggerListener
     /// <summary>Builds a rig whose field is as wide as its coins need, and never narrower than 12 units.</summary>
     public static PusherRig Build(int coinCount)
     {
-        var rig = new PusherRig { columns = Math.Max(11, coinCount / 55) };
+        var rig = new PusherRig { columns = Math.Max(11, coinCount / 37) };
         App.Current.Scenes.Build(() =>
         {
             new SceneObject("Rig").Add(rig).BuildCabinet();
@@ -60,7 +61,7 @@ internal sealed class PusherRig : Component, ITriggerListener
     public bool IsOutside(Vector3 point) =>
         MathF.Abs(point.X) > HalfWidth || point.Z > BackWall || point.Z < Front - 4 || point.Y > Ceiling;
 
-    /// <summary>Whether a point lies in the floor or the pusher, or within a quarter coin's height above them.</summary>
+    /// <summary>Whether a coin with this centre lies deep in the floor, or in or under the pusher.</summary>
     public bool IsSunken(Vector3 point)
     {
         float ground = point.Z > pusher.Position.Z - PusherLength / 2 + 0.5f ? PusherHeight : 0;
@@ -86,16 +87,26 @@ internal sealed class PusherRig : Component, ITriggerListener
 
         float reach = (1 - (float)Math.Cos(Time.Now * Math.Tau / StrokeSeconds)) / 2;
         pusher.LocalPosition = new Vector3(0, 0, PusherRest - Stroke * reach);
-        if (IsShooting && Time.Now >= nextShot && fallen.TryDequeue(out var shot))
-            Shoot(shot);
+        if (IsShooting && Time.Now - lastShot >= (fallen.Count > 0 ? CatchUpSeconds : ShotSeconds))
+            Shoot(fallen.TryDequeue(out var shot) ? shot : TakeCoinFromField());
     }
 
     private static float Between(float low, float high) => float.Lerp(low, high, App.Current.Random.NextSingle());
 
+    private RigidBody TakeCoinFromField()
+    {
+        var coin = coins[App.Current.Random.Next(coins.Count)];
+        if (coin.Transform.Position.Y < 0)
+            return TakeCoinFromField();
+
+        coin.SceneObject.SetActive(false);
+        return coin;
+    }
+
     private void Shoot(RigidBody coin)
     {
         Shots++;
-        nextShot = Time.Now + ShotSeconds;
+        lastShot = Time.Now;
         coin.SceneObject.SetActive(true);
         coin.Teleport(new Vector3(Between(1 - HalfWidth, HalfWidth - 1), 5, Front), Quaternion.Identity);
         coin.AddForce(ShotForce * (0.02f / Time.PhysicsStep));

@@ -15,7 +15,7 @@ internal sealed record RigReport(
 
     public bool IsSound => Falls > 0 && TrayEntries == Falls && Escaped + Sunken + Restless == 0;
 
-    /// <summary>Runs a fresh rig, checking every coin in every frame, then stops the pusher and lets it settle.</summary>
+    /// <summary>Runs a fresh rig, checking every coin in every frame, then lets it settle.</summary>
     public static RigReport Run(int coins, double seconds, int seed, float physicsStep = 0.02f)
     {
         using var game = new HeadlessApp(seed);

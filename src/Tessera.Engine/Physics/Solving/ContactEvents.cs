@@ -110,8 +110,7 @@ internal sealed class ContactEvents(LayerMatrix layers)
     private static bool IsAwake(Collider collider) => collider.Owner is { IsSleeping: false };
 
     private bool PassedThrough(Pair pair, Vector3 path) =>
-        pair.B.Solid!.OutrunsItself(path) && !overlapping.ContainsKey(pair) &&
-        pair.B.Solid.Met(pair.A.Solid!, path, out float share) && share > 0;
+        !overlapping.ContainsKey(pair) && pair.B.Solid!.RanInto(pair.A.Solid!, path, out _);
 
     private void See(Dictionary<Pair, long> known, Pair pair, List<Pair> begun)
     {

@@ -1,7 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 
 namespace Tessera.Engine.Physics.Solving;
 
@@ -14,9 +13,6 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
     /// <summary>Points this close count as touching; the solver drops contacts that open further.</summary>
     private const float Margin = 0.002f;
 
-    /// <summary>How deep a body may lie in a slab before it is lifted out.</summary>
-    private const float DeepestDent = 0.025f;
-
     // Cosines between a cylinder's axis and a face's normal.
     private const float Flush = 0.9995f;
     private const float NearlyFlush = 0.995f;
@@ -25,7 +21,7 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
     // The same points of a rim serve in every step, so that the solver can carry their impulses over.
     private static readonly Vector3[] Tripod = [new(0, 0, 1), new(0.866f, 0, -0.5f), new(-0.866f, 0, -0.5f)];
 
-    private readonly List<Support> supports = [];
+    private readonly List<(Solid Solid, Solid Slab)> supports = [];
     private Solid first = null!;
     private Solid second = null!;
     private Arbiter? arbiter;
@@ -57,13 +53,8 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
     /// </summary>
     public void LiftSunkenBodies()
     {
-        foreach (var (solid, slab, normal) in supports)
-        {
-            float depth = Vector3.Dot(slab.Furthest(normal) - solid.Furthest(-normal), normal);
-            if (depth > DeepestDent)
-                solid.ShiftBody(normal * (depth - DeepestDent));
-        }
-
+        foreach (var (solid, slab) in supports)
+            solid.LiftOutOf(slab);
         supports.Clear();
     }
 
@@ -114,30 +105,23 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
         var capB = b.Pose.Position - axisB * b.Geometry.HalfHeight;
         var wide = Vector3.Cross(normal, sideways) * halfWidth;
         var centre = capA + sideways * middle;
-        foreach (var point in (ReadOnlySpan<Vector3>)[capA + sideways * near, capA + sideways * far, centre + wide, centre - wide])
+        ReadOnlySpan<Vector3> extremes = [capA + sideways * near, capA + sideways * far, centre + wide, centre - wide];
+        foreach (var point in extremes)
             Add(a, point, normal, Vector3.Dot(point - capB, axisB));
     }
 
     private bool TryOnBox(Solid solid, Solid box)
     {
-        var centre = box.Pose.ToLocal(solid.Pose.Position);
-        var reach = solid.Geometry.Reach(Quaternion.Conjugate(box.Pose.Rotation) * solid.Pose.Rotation);
-        var depths = box.Geometry.HalfSize + reach - Vector3.Abs(centre);
-        int face = depths.X < depths.Y ? (depths.X < depths.Z ? 0 : 2) : (depths.Y < depths.Z ? 1 : 2);
-        if (depths[face] < -Margin)
+        var face = BoxFace.Nearest(box, solid);
+        if (face.Depth < -Margin)
             return true;
 
-        // Only a solid that overhangs none of the face's edges meets it as it would an endless plane.
-        if (Vector3.GreaterThanAny((2 * reach - depths).WithElement(face, 0), Vector3.Zero))
-            return false;
-
-        var normal = box.Pose.DirectionToWorld(Vector3.Zero.WithElement(face, MathF.CopySign(1, centre[face])));
         if (!box.IsDynamic)
-            supports.Add(new Support(solid, box, normal));
-        if (solid.Geometry.Kind != GeometryKind.Cylinder)
+            supports.Add((solid, box));
+        if (face.IsOverhung || solid.Geometry.Kind != GeometryKind.Cylinder)
             return false;
 
-        AddCylinderOnFace(solid, normal, Vector3.Dot(box.Pose.Position, normal) + box.Geometry.HalfSize[face]);
+        AddCylinderOnFace(solid, face.Normal, face.Level);
         return true;
     }
 
@@ -164,10 +148,7 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
 
     private void Search(Solid a, Solid b)
     {
-        JQuaternion turnA = a.Pose.Rotation, turnB = b.Pose.Rotation;
-        JVector placeA = a.Pose.Position, placeB = b.Pose.Position;
-        if (!NarrowPhase.MprEpa(
-            a.Geometry, b.Geometry, turnA, turnB, placeA, placeB, out var onA, out var onB, out var normal, out var depth))
+        if (!a.Penetrates(b, out var onA, out var onB, out var normal, out float depth))
             return;
 
         // Coins that lean on each other touch in one point.
@@ -178,7 +159,9 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
         }
 
         var manifold = new CollisionManifold();
-        manifold.BuildManifold(a.Geometry, b.Geometry, turnA, turnB, placeA, placeB, onA, onB, normal);
+        manifold.BuildManifold(
+            a.Geometry, b.Geometry, a.Pose.Rotation, b.Pose.Rotation, a.Pose.Position, b.Pose.Position,
+            onA, onB, normal);
         for (int i = 0; i < manifold.Count; i++)
             Add(a, manifold.ManifoldA[i], normal, (manifold.ManifoldA[i] - manifold.ManifoldB[i]) * normal);
     }
@@ -203,6 +186,4 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
         else
             world.RegisterContact(arbiter, opposite, point, -normal);
     }
-
-    private readonly record struct Support(Solid Solid, Solid Slab, Vector3 Normal);
 }

@@ -54,7 +54,8 @@ internal readonly record struct Geometry(GeometryKind Kind, Vector3 HalfSize, Ve
         var axis = Vector3.Abs(Vector3.Transform(Vector3.UnitY, rotation));
         return Kind switch
         {
-            GeometryKind.Cylinder => HalfHeight * axis + Radius * Vector3.SquareRoot(Vector3.Abs(Vector3.One - axis * axis)),
+            GeometryKind.Cylinder =>
+                HalfHeight * axis + Radius * Vector3.SquareRoot(Vector3.Abs(Vector3.One - axis * axis)),
             GeometryKind.Sphere => HalfSize,
             _ => HalfSize.X * Vector3.Abs(Vector3.Transform(Vector3.UnitX, rotation)) + HalfSize.Y * axis
                 + HalfSize.Z * Vector3.Abs(Vector3.Transform(Vector3.UnitZ, rotation)),

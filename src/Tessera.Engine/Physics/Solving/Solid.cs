@@ -8,11 +8,16 @@ namespace Tessera.Engine.Physics.Solving;
 /// <summary>A collider's geometry as the solver sees it: placed on a body, with its world pose at hand.</summary>
 internal sealed class Solid(Collider collider, Geometry geometry, Pose placement) : RigidBodyShape
 {
+    /// <summary>How deep a solid may lie in a floor, wall or pusher before it is lifted out.</summary>
+    public const float DeepestDent = 0.025f;
+
     public readonly Collider Collider = collider;
     public readonly Geometry Geometry = geometry;
 
     /// <summary>The pose relative to the body's object; for scenery, in the world.</summary>
     public readonly Pose Placement = placement;
+
+    private static readonly Geometry Speck = new(GeometryKind.Sphere, new Vector3(0.001f));
 
     private Pose fromCentreOfMass = placement;
 
@@ -44,6 +49,25 @@ internal sealed class Solid(Collider collider, Geometry geometry, Pose placement
             RigidBody.World.DynamicTree.Update(shape);
     }
 
+    /// <summary>Shifts the body if this solid lies too deep in a box that does not give way.</summary>
+    public void LiftOutOf(Solid slab)
+    {
+        var face = BoxFace.Nearest(slab, this);
+        if (face.Depth <= DeepestDent)
+            return;
+
+        JVector normal = face.Normal;
+        float depth = face.Level - Vector3.Dot(Furthest(-face.Normal), face.Normal);
+        if ((!face.IsOverhung || slab.Penetrates(this, out _, out _, out normal, out depth)) && depth > DeepestDent)
+            ShiftBody(normal * (depth - DeepestDent));
+    }
+
+    /// <summary>Searches for the deepest points of an overlap; the normal points at the other solid.</summary>
+    public bool Penetrates(Solid other, out JVector own, out JVector others, out JVector normal, out float depth) =>
+        NarrowPhase.MprEpa(
+            Geometry, other.Geometry, Pose.Rotation, other.Pose.Rotation, Pose.Position, other.Pose.Position,
+            out own, out others, out normal, out depth);
+
     public JBoundingBox Bounds(float margin) => new(Box.Min - new JVector(margin), Box.Max + new JVector(margin));
 
     /// <summary>The bounds of a journey along a path that ended at the present pose.</summary>
@@ -60,14 +84,22 @@ internal sealed class Solid(Collider collider, Geometry geometry, Pose placement
             Geometry, other.Geometry, Pose.Rotation, other.Pose.Rotation, Pose.Position, other.Pose.Position);
 
     /// <summary>
-    /// Whether this solid met the other on a path that ended at the present pose, and after what share of that path:
-    /// 0 if they overlapped from the start.
+    /// Whether this solid ran into the other on a path that ended at the present pose, and after what share of that
+    /// path. If they touched from the start, it counts only when the centre ran into it too, and from a little before.
     /// </summary>
-    public bool Met(Solid other, Vector3 path, out float share) => Sweep(Geometry, other, path, out share);
+    public bool RanInto(Solid other, Vector3 path, out float share)
+    {
+        share = 1;
+        if (!OutrunsItself(path) || !Sweep(Geometry, other, path, out share))
+            return false;
+        if (share > 0)
+            return true;
+        if (!Sweep(Speck, other, path, out share) || share <= 0)
+            return false;
 
-    /// <summary>Like <see cref="Met"/>, for a small ball at the centre.</summary>
-    public bool CoreMet(Solid other, Vector3 path, out float share) =>
-        Sweep(new Geometry(GeometryKind.Sphere, new Vector3(Geometry.HalfThickness / 2)), other, path, out share);
+        share = MathF.Max(0, share - Geometry.HalfThickness / path.Length());
+        return true;
+    }
 
     public override void SupportMap(in JVector direction, out JVector result) =>
         result = fromCentreOfMass.ToWorld(Geometry.Furthest(fromCentreOfMass.DirectionToLocal(direction)));

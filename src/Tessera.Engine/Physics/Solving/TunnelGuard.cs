@@ -14,42 +14,50 @@ internal sealed class TunnelGuard(World world, LayerMatrix layers)
 
     private readonly List<IDynamicTreeProxy> nearby = [];
 
-    public void HoldBack(List<Solid> parts, Vector3 velocity, float step)
+    /// <summary>Checks a solid whose body began the step with its centre of mass at the given start.</summary>
+    public void HoldBack(Solid solid, Vector3 start, float step)
     {
-        var path = velocity * step;
-        var excess = Vector3.Zero;
-        foreach (var part in parts)
+        ref var body = ref solid.RigidBody.Data;
+        Vector3 path = (Vector3)body.Position - start;
+        float swing = body.AngularVelocity.Length() * step * solid.Geometry.HalfSize.Length();
+        if (path.Length() + swing <= Solid.DeepestDent)
+            return;
+
+        nearby.Clear();
+        world.DynamicTree.Query(nearby, solid.BoundsAlong(path));
+        if (solid.OutrunsItself(path))
+            TakeBack(solid, path, step);
+
+        // The sweep knows nothing of spin, which can drive a rim deep into a slab that was not touched before.
+        foreach (Solid other in nearby)
         {
-            if (!part.OutrunsItself(path))
+            if (other is { IsDynamic: false, Geometry.Kind: GeometryKind.Box } && CanHit(solid, other))
+                solid.LiftOutOf(other);
+        }
+    }
+
+    private static Vector3 Overshoot(Solid solid, Solid other, Vector3 path) =>
+        solid.RanInto(other, path, out float share) ? path * MathF.Max(0, 1 - share - Bite / path.Length()) : default;
+
+    private void TakeBack(Solid solid, Vector3 path, float step)
+    {
+        var excess = Vector3.Zero;
+        foreach (Solid other in nearby)
+        {
+            // Of two bodies that met, the faster one is taken back.
+            Vector3 otherPath = other.RigidBody.Data.Velocity * step;
+            if (!CanHit(solid, other) || (other.IsDynamic && otherPath.LengthSquared() > path.LengthSquared()))
                 continue;
 
-            world.DynamicTree.Query(nearby, part.BoundsAlong(path));
-            foreach (Solid other in nearby)
-            {
-                if (other.RigidBody == part.RigidBody || !layers.Meet(part.Collider, other.Collider))
-                    continue;
-
-                var overshoot = Overshoot(part, other, path - (Vector3)other.RigidBody.Data.Velocity * step);
-                if (overshoot.LengthSquared() > excess.LengthSquared())
-                    excess = overshoot;
-            }
-
-            nearby.Clear();
+            var overshoot = Overshoot(solid, other, path - otherPath);
+            if (overshoot.LengthSquared() > excess.LengthSquared())
+                excess = overshoot;
         }
 
         if (excess != Vector3.Zero)
-            parts[0].ShiftBody(-excess);
+            solid.ShiftBody(-excess);
     }
 
-    private static Vector3 Overshoot(Solid solid, Solid other, Vector3 path)
-    {
-        if (!solid.OutrunsItself(path) || !solid.Met(other, path, out float share))
-            return Vector3.Zero;
-
-        // What it touched from the start is the solver's business, as long as its centre stays outside.
-        if (share <= 0 && !(solid.CoreMet(other, path, out share) && share > 0))
-            return Vector3.Zero;
-
-        return path * MathF.Max(0, 1 - share - Bite / path.Length());
-    }
+    private bool CanHit(Solid solid, Solid other) =>
+        other.RigidBody != solid.RigidBody && layers.Meet(solid.Collider, other.Collider);
 }
