@@ -45,7 +45,8 @@ public sealed class PhysicsWorld : IDisposable
 
     public long StepCount { get; private set; }
 
-    internal World Solver { get; } = new();
+    // The regular mode differs from one process to the next, even on one thread, and is no faster here.
+    internal World Solver { get; } = new() { SolveMode = SolveMode.Deterministic };
 
     internal TunnelGuard TunnelGuard { get; }
 

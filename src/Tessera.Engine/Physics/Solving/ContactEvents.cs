@@ -59,6 +59,7 @@ internal sealed class ContactEvents(LayerMatrix layers)
     {
         ForgetEnded();
         step++;
+        collided.Sort(static (a, b) => (a.A.Solid, a.B.Solid).CompareTo((b.A.Solid, b.B.Solid)));
         Raise<ICollisionListener>(collided, static (listener, other) => listener.OnCollisionEnter(other));
         Raise<ITriggerListener>(left, static (listener, other) => listener.OnTriggerExit(other));
         Raise<ITriggerListener>(entered, static (listener, other) => listener.OnTriggerEnter(other));

@@ -53,6 +53,7 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
     /// </summary>
     public void LiftSunkenBodies()
     {
+        supports.Sort();
         foreach (var (solid, slab) in supports)
             solid.LiftOutOf(slab);
         supports.Clear();

@@ -6,7 +6,7 @@ using Jitter2.LinearMath;
 namespace Tessera.Engine.Physics.Solving;
 
 /// <summary>A collider's geometry as the solver sees it: placed on a body, with its world pose at hand.</summary>
-internal sealed class Solid(Collider collider, Geometry geometry, Pose placement) : RigidBodyShape
+internal sealed class Solid(Collider collider, Geometry geometry, Pose placement) : RigidBodyShape, IComparable<Solid>
 {
     /// <summary>How deep a solid may lie in a floor, wall or pusher before it is lifted out.</summary>
     public const float DeepestDent = 0.025f;
@@ -29,6 +29,9 @@ internal sealed class Solid(Collider collider, Geometry geometry, Pose placement
     public JBoundingBox Box { get; private set; }
 
     public bool IsDynamic => RigidBody.Data.MotionType == MotionType.Dynamic;
+
+    /// <summary>Orders by age. The solver finds solids in an order that differs from one process to the next.</summary>
+    public int CompareTo(Solid? other) => ShapeId.CompareTo(other!.ShapeId);
 
     public void CentreOn(Vector3 centreOfMass) =>
         fromCentreOfMass = Placement with { Position = Placement.Position - centreOfMass };

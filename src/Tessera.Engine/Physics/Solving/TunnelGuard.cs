@@ -25,6 +25,7 @@ internal sealed class TunnelGuard(World world, LayerMatrix layers)
 
         nearby.Clear();
         world.DynamicTree.Query(nearby, solid.BoundsAlong(path));
+        nearby.Sort(static (a, b) => ((Solid)a).CompareTo((Solid)b));
         if (solid.OutrunsItself(path))
             TakeBack(solid, path, step);
 
