@@ -75,3 +75,6 @@ global using Tessera.Pusher.Foundation.Behaviours.Animation;
 global using Tessera.Pusher.Foundation.Behaviours.Fitting;
 global using Tessera.Pusher.Foundation.Behaviours.Sorting;
 global using Tessera.Pusher.Server;
+global using Tessera.Pusher.UI.Dialogs;
+global using Tessera.Pusher.UI.Screens;
+global using Tessera.Pusher.UI.Toasts;

@@ -76,16 +76,25 @@ public sealed class BindingCheck
 
     private void Visit(SceneObject node, string place, Type? source, bool isGivenSource = false)
     {
-        if (node.Get<DataContextRegister>() is { } register)
-            source = FindSource(register.requiredSource, place);
-        else if (node.Get<DataContext>() is { } context)
-            source = context.Source?.GetType() ?? context.expectedType ?? (isGivenSource ? source : null);
-
+        source = SourceAt(node, place, source, isGivenSource);
         foreach (var binder in node.Components.OfType<Binder>())
-            Check(binder, $"{place} ({binder.GetType().Name})", source);
+        {
+            var point = binder.ContextPoint.SceneObject;
+            Check(binder, $"{place} ({binder.GetType().Name})", point == node ? source : SourceAt(point, place, source));
+        }
 
         foreach (var child in Living(node.Transform.Children).Where(child => !IsSpareView(child)))
             Visit(child, $"{place}/{child.Name}", source);
+    }
+
+    private Type? SourceAt(SceneObject node, string place, Type? outer, bool isGivenSource = false)
+    {
+        if (node.Get<DataContextRegister>() is { } register)
+            return FindSource(register.requiredSource, place);
+
+        return node.Get<DataContext>() is { } context
+            ? context.Source?.GetType() ?? context.expectedType ?? (isGivenSource ? outer : null)
+            : outer;
     }
 
     private Type? FindSource(string name, string place)

@@ -18,6 +18,9 @@ public abstract class Binder : Component
     /// <summary>The binding through which the user's changes go back to the view model.</summary>
     public Binding? WriteBackBinding { get; protected set; }
 
+    /// <summary>Where the search for the data context begins.</summary>
+    public virtual Transform ContextPoint => Transform;
+
     /// <summary>Whether the binder has started and its first binding has a source.</summary>
     protected bool IsBound => isAttached && Bindings[0].IsBound;
 
@@ -39,7 +42,7 @@ public abstract class Binder : Component
 
         Prepare();
         isAttached = true;
-        BindingUtility.AddBinding(Bindings, Transform, out dataContext);
+        BindingUtility.AddBinding(Bindings, ContextPoint, out dataContext);
         Subscribe();
     }
 

@@ -1,0 +1,21 @@
+namespace Tessera.Pusher.UI.Screens;
+
+/// <summary>Hands the back key to the screen manager; on the bare main screen it asks to leave the game.</summary>
+public sealed class GameMenuCloseManager : SceneSingleton<GameMenuCloseManager>
+{
+    /// <summary>The exit question answers this by showing itself.</summary>
+    public event Action? ExitRequested;
+
+    protected override void OnFrame()
+    {
+        if (!App.Current.Input.WasStruck(Keys.Back) || ScreenManagerEx.Instance is not { } screens)
+            return;
+
+        bool isBare = screens.GetPeekStateName() == ScreenPanelsContainer.MainMenu
+            && string.IsNullOrEmpty(MessageBoxManager.Instance?.CurrentOpenMSG);
+        if (isBare)
+            ExitRequested?.Invoke();
+        else
+            screens.OnExecutePhysicExit();
+    }
+}
