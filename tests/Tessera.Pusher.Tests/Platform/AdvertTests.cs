@@ -46,8 +46,10 @@ public sealed class AdvertTests : IDisposable
         Start(isDesktop: true);
         var counters = PlayerCharacter.Instance.PlayerMsg.CurrencyCollect;
         counters.Rv_daily = 30;
+        var toasts = new SceneObject("Toasts").Add<ToastController>();
 
         Click();
+        Assert.Single(toasts.ItemList);
         Assert.Equal((1, false), (Time.Scale, sound.Mute));
         game.Run(3);
         Assert.Empty(Steps);

@@ -28,6 +28,30 @@ public sealed class LegacyPathTests : IDisposable
         Assert.Equal([AdsResult.Finished], results);
     }
 
+    [Fact]
+    public void A_show_closes_the_loading_dialog_exactly_when_it_opened_it()
+    {
+        const string loading = ScreenPanelsContainer.LoadingViewModelPanel;
+        var dialogs = new MessageBoxManager();
+        game.App.Scenes.Build(() =>
+        {
+            var root = new SceneObject("Ui");
+            var panel = root.Child(loading).Add<DataContext>().SceneObject;
+            root.Add(new ScreenManagerEx { startState = "", panels = [panel] });
+            root.Add(dialogs).messageBoxList.Add(panel);
+        });
+
+        AdvertisementManager.Instance.Show("splash", AdsType.RewardedVideo, listener: null);
+        Assert.True(dialogs.IsOpen(loading));
+        game.Run(1);
+        Assert.False(dialogs.IsOpen(loading));
+
+        dialogs.Open(loading);
+        AdvertisementManager.Instance.Show("level", AdsType.InterstitialAds, results.Add);
+        game.Run(1);
+        Assert.True(dialogs.IsOpen(loading));
+    }
+
     [Theory]
     [InlineData(AdsType.RewardedVideo, 0, 1, true, true)]
     [InlineData(AdsType.InterstitialAds, 0, 1, true, false)]

@@ -54,6 +54,7 @@ public sealed partial class AdsManager : AdsBase
         if (PlayerCharacter.Instance.PlayerMsg.CurrencyCollect.Rv_daily >= GlobalStaticVariable.rv_max)
         {
             EngineLog.Info($"[AdTools] RV Count Is Max ==== {BackEnd} {placement}");
+            ToastController.Instance?.Show(TranslationID.Game_NoAdsValidate);
             return false;
         }
 

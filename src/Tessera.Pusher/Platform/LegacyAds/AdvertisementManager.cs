@@ -3,8 +3,6 @@ namespace Tessera.Pusher.Platform.LegacyAds;
 /// <summary>The legacy advert path: shows one advert at a time, taking its providers in turn.</summary>
 public sealed class AdvertisementManager
 {
-    private const string LoadingDialog = "LoadingViewModelPanel";
-
     private static readonly AppLocal<AdvertisementManager> Shared = new(() => new(new DummyProvider()));
 
     public bool enableDebug;
@@ -58,14 +56,18 @@ public sealed class AdvertisementManager
     /// <summary>Closes the loading dialog if a show opened it; one that another flow opened stays.</summary>
     internal void CloseLoadingDialog()
     {
+        if (hasOpenedDialog)
+            MessageBoxManager.Instance?.Close(ScreenPanelsContainer.LoadingViewModelPanel);
+
         hasOpenedDialog = false;
     }
 
     private void OpenLoadingDialog()
     {
-        if (hasOpenedDialog)
+        if (hasOpenedDialog || MessageBoxManager.Instance is not { } dialogs)
             return;
 
+        dialogs.Open(ScreenPanelsContainer.LoadingViewModelPanel);
         hasOpenedDialog = true;
     }
 
