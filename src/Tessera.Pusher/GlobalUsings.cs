@@ -78,3 +78,6 @@ global using Tessera.Pusher.Server;
 global using Tessera.Pusher.UI.Dialogs;
 global using Tessera.Pusher.UI.Screens;
 global using Tessera.Pusher.UI.Toasts;
+global using Tessera.Pusher.Economy.DailyMoney;
+global using Tessera.Pusher.Economy.Redeem;
+global using Tessera.Pusher.Economy.Shop;

@@ -16,6 +16,12 @@ public abstract class BindableComponent : Component, INotifyPropertyChanged
     public void NotifyPropertyChanged([CallerMemberName] string? propertyName = null) =>
         bindingEvent.Invoke(this, propertyName);
 
+    public void NotifyPropertiesChanged(params ReadOnlySpan<string> propertyNames)
+    {
+        foreach (string name in propertyNames)
+            bindingEvent.Invoke(this, name);
+    }
+
     public void NotifyAllPropertiesChanged() => bindingEvent.Invoke(this, null);
 
     protected bool SetProperty<T>(ref T storage, T value, [CallerMemberName] string? propertyName = null) =>

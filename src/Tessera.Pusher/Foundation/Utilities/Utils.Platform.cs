@@ -10,6 +10,11 @@ public static partial class Utils
 
     public static void OpenUrl(string url) => App.Current.Host.UrlOpener.Open(url);
 
+    /// <summary>Opens an absolute http or https address and nothing else; answers whether a browser took it.</summary>
+    public static bool OpenWebPage(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+        && App.Current.Host.UrlOpener.Open(url);
+
     public static void OnOpenAppStore() => SdkManager.getInstance().RateUs();
 
     public static void OpenEmail(string email) =>

@@ -55,6 +55,7 @@ public static class ScreenPanelsContainer
     public const string ConfirmMesaageBox = nameof(ConfirmMesaageBox);
     public const string ChristmasUnlockMesaageBox = nameof(ChristmasUnlockMesaageBox);
     public const string DailyMoneyMesaageBox = nameof(DailyMoneyMesaageBox);
+    public const string BackToGameMessageBox = nameof(BackToGameMessageBox);
 
     private static readonly AppLocal<MessageBoxArgs> EmptyArgs = new(() => new MessageBoxArgs());
 

@@ -18,9 +18,17 @@ public sealed class PusherSkinItemModel(PusherSkinData row) : SkinItemModel<Push
 
     public override bool IsEquiped => ItemID == Player.CurrencyCollect.SelectedPusherSkin;
 
+    public ICommand UnlockCommand => field ??= new RelayCommand(Unlock);
+
     protected override void Buy()
     {
         ClientService.Instance.LocalService?.BuyItem(ItemType.PusherSkin, ItemID, isViewAds: false);
         StatisticManager.SendGAStatistic("skinpage:purchased");
+    }
+
+    private void Unlock()
+    {
+        if (SkinType == PusherSkinType.Charismas)
+            MessageBoxManager.Instance?.Open(ScreenPanelsContainer.ChristmasUnlockMesaageBox);
     }
 }

@@ -88,6 +88,8 @@ public abstract class SkinItemModel<TRecord> : InventoryItemModel<TRecord>
     {
         if (PlayerCharacter.CanAffordCurrency(Paymeny))
             Buy();
+        else
+            ToastController.Instance?.Show(TranslationID.Game_NotEnoufhMoneyToBuy);
     }
 
     private void OnSelectionHolderChanged(object sender, string? name)
