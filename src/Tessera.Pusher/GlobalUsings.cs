@@ -81,3 +81,8 @@ global using Tessera.Pusher.UI.Toasts;
 global using Tessera.Pusher.Economy.DailyMoney;
 global using Tessera.Pusher.Economy.Redeem;
 global using Tessera.Pusher.Economy.Shop;
+global using Tessera.Pusher.UI.Flights;
+global using Tessera.Pusher.UI.MainScreen;
+global using Tessera.Pusher.UI.Settings;
+global using Tessera.Pusher.UI.Dormant.Flights;
+global using Tessera.Pusher.UI.Dormant.Previews;

@@ -19,6 +19,8 @@ public sealed record HostServices
 
     public IAudioOutput Audio { get; init; } = new SilentAudioOutput();
 
+    public IHaptics Haptics { get; init; } = new CountingHaptics();
+
     public DeviceInfo Device { get; init; } = new();
 
     /// <summary>Replaces the network; none uses the real one.</summary>

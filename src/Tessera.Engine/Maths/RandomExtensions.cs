@@ -10,6 +10,16 @@ public static class RandomExtensions
     public static Vector3 Between(this Random random, Vector3 from, Vector3 to) =>
         new(random.Between(from.X, to.X), random.Between(from.Y, to.Y), random.Between(from.Z, to.Z));
 
+    /// <summary>A uniform direction.</summary>
+    public static Vector3 OnUnitSphere(this Random random)
+    {
+        float z = random.Between(-1, 1);
+        var (sin, cos) = MathF.SinCos(random.Between(0, MathF.Tau));
+        return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - z * z), z);
+    }
+
+    public static Vector3 InUnitSphere(this Random random) => random.OnUnitSphere() * MathF.Cbrt(random.NextSingle());
+
     public static T Pick<T>(this Random random, IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
     /// <summary>One item, with a chance in proportion to its weight; none when no item has a positive weight.</summary>

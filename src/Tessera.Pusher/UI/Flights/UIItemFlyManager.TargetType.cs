@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.UI;
+namespace Tessera.Pusher.UI.Flights;
 
 public sealed partial class UIItemFlyManager
 {

@@ -1,0 +1,101 @@
+using static Tessera.Pusher.GameData.GlobalStaticVariable;
+
+namespace Tessera.Pusher.UI.MainScreen;
+
+// The dialogs that the buttons open, and those that open by themselves.
+public sealed partial class MainMenuViewModel
+{
+    private const int AutomaticDialogDelayMilliseconds = 50;
+    private const int ChristmasTipLogin = 3;
+
+    private bool isResyncing;
+
+    public ICommand? settingCommand { get; private set; }
+
+    public ICommand? shopCommand { get; private set; }
+
+    public ICommand? dailyRewardCommand { get; private set; }
+
+    public ICommand? signInCommand { get; private set; }
+
+    public ICommand? purchaseShootCoinCommand { get; private set; }
+
+    public ICommand? helpCommand { get; private set; }
+
+    public ICommand? luckyPlateCommand { get; private set; }
+
+    public ICommand? charismasCommand { get; private set; }
+
+    public ICommand? dailyMoneyCommand { get; private set; }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        // The mirror's flag is cleared by a push that waits on game time, which stands still during the sync.
+        if (hasFocus && !isResyncing && Player.PlayerMsg.OtherCollect.IsOpenRedeem)
+            ResyncBalances().Forget();
+    }
+
+    private static void Open(string dialog) => MessageBoxManager.Instance?.Open(dialog);
+
+    private static void ShowAutomaticDialogs()
+    {
+        // The mirror lags, so the tests below see the count of the starts before this one.
+        LocalServerService.Instance.ShowChrismasActivity();
+        if (Collected is { TodayAutoPopSignin: true, PlayerLoginNum: > 1 })
+            ShowSignIn();
+        else if (Collected.PlayerLoginNum == ChristmasTipLogin && chrismasAutoPop)
+            Open(ScreenPanelsContainer.CharimasTipMeeageBox);
+    }
+
+    private static void ShowSignIn()
+    {
+        Open(ScreenPanelsContainer.DailyRewardPanel);
+        LocalServerService.Instance.AutoPopSigninPanelFinish();
+        int day = Player.ContinueSignDay, rank = Collected.DailyMoneyCompleteCount;
+        if (day is >= 2 and <= LastSignDay && Collected.DailyMoneyFetchedReward)
+            StatisticManager.SendGAStatistic($"winner:{ab_group}:rank{rank}:return_day{day}");
+    }
+
+    private void CreateCommands()
+    {
+        settingCommand = new RelayCommand(() => Open(ScreenPanelsContainer.SettingPanel));
+        shopCommand = new RelayCommand(() => ScreenManagerEx.Instance?.PushState(ScreenPanelsContainer.ShopMenu));
+        dailyRewardCommand = signInCommand = new RelayCommand(() => Open(ScreenPanelsContainer.DailyRewardPanel));
+        helpCommand = new RelayCommand(() => Open(ScreenPanelsContainer.HelpMeeageBox));
+        luckyPlateCommand = new RelayCommand(() => Open(ScreenPanelsContainer.LuckyPlateMessage));
+        purchaseShootCoinCommand = new RelayCommand(() =>
+        {
+            if (Player.ShootCoin <= 0)
+                Open(ScreenPanelsContainer.ShootCoinFetchMesaageBox);
+        });
+        charismasCommand = new RelayCommand(() =>
+        {
+            Open(ScreenPanelsContainer.CharimasMeeageBox);
+            StatisticManager.SendGAStatistic("skinevent_click");
+        });
+        dailyMoneyCommand = new RelayCommand(() =>
+        {
+            DailyMoneyIconAnim = false;
+            Open(ScreenPanelsContainer.DailyMoneyMesaageBox);
+        });
+    }
+
+    /// <summary>Takes over what the player has spent on the redeem page.</summary>
+    private async Task ResyncBalances()
+    {
+        isResyncing = true;
+        LocalServerService.Instance.OnRedeemStateChange(false);
+        Time.Scale = 0;
+        Open(ScreenPanelsContainer.LoadingViewModelPanel);
+        try
+        {
+            await LocalServerService.Instance.SyncData();
+        }
+        finally
+        {
+            Time.Scale = 1;
+            MessageBoxManager.Instance?.Close(ScreenPanelsContainer.LoadingViewModelPanel);
+            isResyncing = false;
+        }
+    }
+}
