@@ -25,6 +25,7 @@ public sealed class Binding : IBinding
     private readonly string sourcePropertyName = "";
     private readonly PropertyAccessor? targetPropertyInfo;
     private object? source;
+    private Action<object, object>? copyToTarget;
     private PropertyAccessor? sourcePropertyInfo;
 
     public Binding(string sourcePath, object target, string targetPath, BindingMode mode = BindingMode.OneWay)
@@ -83,6 +84,10 @@ public sealed class Binding : IBinding
         if (targetPropertyInfo is null || !Resolve(source))
             return;
 
+        // Countdowns are announced every frame, and must not leave a boxed number behind each time.
+        bool isPlainCopy = FollowsSource && Converter is null or DefaultConverter;
+        copyToTarget = isPlainCopy ? sourcePropertyInfo!.FindCopier(targetPropertyInfo) : null;
+
         if (FollowsSource && this.source is INotifyPropertyChanged notifyingSource)
             notifyingSource.PropertyChanged += OnSourceChanged;
         if (FollowsTarget && target is INotifyPropertyChanged notifyingTarget)
@@ -121,6 +126,12 @@ public sealed class Binding : IBinding
     {
         if (!CheckBound())
             return;
+
+        if (copyToTarget is not null)
+        {
+            copyToTarget(source!, target!);
+            return;
+        }
 
         var value = sourcePropertyInfo!.GetValue(source!);
         if (Converter is not null)

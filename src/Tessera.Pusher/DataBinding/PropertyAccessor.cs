@@ -12,6 +12,7 @@ public sealed class PropertyAccessor
     private static readonly ConcurrentDictionary<(Type Owner, string Name), PropertyAccessor?> ByName = new();
 
     private readonly MemberInfo member;
+    private readonly ConcurrentDictionary<PropertyAccessor, Action<object, object>> copiers = new();
     private Func<object, object?>? getter;
     private Action<object, object?>? setter;
 
@@ -51,6 +52,15 @@ public sealed class PropertyAccessor
             EngineLog.Error($"Property {member.Name} of {owner.GetType()} can not be written");
     }
 
+    /// <summary>
+    /// Copies this member of one owner into that member of another without boxing it; null unless both hold the same
+    /// value type.
+    /// </summary>
+    internal Action<object, object>? FindCopier(PropertyAccessor target) =>
+        ValueType.IsValueType && ValueType == target.ValueType && CanRead && target.CanWrite
+            ? copiers.GetOrAdd(target, CompileCopier)
+            : null;
+
     private static PropertyAccessor? Search(Type owner, string name)
     {
         if (owner.GetProperty(name, Declared) is { } property && property.GetIndexParameters().Length == 0)
@@ -83,6 +93,13 @@ public sealed class PropertyAccessor
             Expression.Convert(value, ValueType));
         var write = Expression.Assign(Access(owner), typed);
         return Expression.Lambda<Action<object, object?>>(write, owner, value).Compile();
+    }
+
+    private Action<object, object> CompileCopier(PropertyAccessor target)
+    {
+        var (from, to) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)));
+        var copy = Expression.Assign(target.Access(to), Access(from));
+        return Expression.Lambda<Action<object, object>>(copy, from, to).Compile();
     }
 
     private MemberExpression Access(Expression owner) =>

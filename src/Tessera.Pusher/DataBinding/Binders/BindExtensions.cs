@@ -29,6 +29,10 @@ public static class BindExtensions
     public static Label BindNumber(this Label label, string path, string format = "{0:N0}") =>
         label.With(new CultureTextBinder { textSourcePath = path, textFormatString = format });
 
+    /// <summary>For whole seconds that are announced every frame.</summary>
+    public static Label BindCountdown(this Label label, string path, bool asClock = false) =>
+        label.With(new CountdownBinder { path = path, asClock = asClock });
+
     public static Image BindSprite(this Image image, string path, string? converterName = null) =>
         image.With(new ImageBinder { path = path, converterName = converterName });
 

@@ -8,8 +8,6 @@ public sealed partial class MainMenuViewModel
     private const int AutomaticDialogDelayMilliseconds = 50;
     private const int ChristmasTipLogin = 3;
 
-    private bool isResyncing;
-
     public ICommand? settingCommand { get; private set; }
 
     public ICommand? shopCommand { get; private set; }
@@ -28,12 +26,11 @@ public sealed partial class MainMenuViewModel
 
     public ICommand? dailyMoneyCommand { get; private set; }
 
-    protected override void OnApplicationFocus(bool hasFocus)
-    {
-        // The mirror's flag is cleared by a push that waits on game time, which stands still during the sync.
-        if (hasFocus && !isResyncing && Player.PlayerMsg.OtherCollect.IsOpenRedeem)
-            ResyncBalances().Forget();
-    }
+    public ICommand? reddemCommand { get; private set; }
+
+    public void OnReddemCommand() => RedeemPageOpener.Instance?.Open().Forget();
+
+    public void OnOpenReddemHistory() => RedeemPageOpener.Instance?.OpenHistory().Forget();
 
     private static void Open(string dialog) => MessageBoxManager.Instance?.Open(dialog);
 
@@ -63,6 +60,7 @@ public sealed partial class MainMenuViewModel
         dailyRewardCommand = signInCommand = new RelayCommand(() => Open(ScreenPanelsContainer.DailyRewardPanel));
         helpCommand = new RelayCommand(() => Open(ScreenPanelsContainer.HelpMeeageBox));
         luckyPlateCommand = new RelayCommand(() => Open(ScreenPanelsContainer.LuckyPlateMessage));
+        reddemCommand = new RelayCommand(OnReddemCommand);
         purchaseShootCoinCommand = new RelayCommand(() =>
         {
             if (Player.ShootCoin <= 0)
@@ -78,24 +76,5 @@ public sealed partial class MainMenuViewModel
             DailyMoneyIconAnim = false;
             Open(ScreenPanelsContainer.DailyMoneyMesaageBox);
         });
-    }
-
-    /// <summary>Takes over what the player has spent on the redeem page.</summary>
-    private async Task ResyncBalances()
-    {
-        isResyncing = true;
-        LocalServerService.Instance.OnRedeemStateChange(false);
-        Time.Scale = 0;
-        Open(ScreenPanelsContainer.LoadingViewModelPanel);
-        try
-        {
-            await LocalServerService.Instance.SyncData();
-        }
-        finally
-        {
-            Time.Scale = 1;
-            MessageBoxManager.Instance?.Close(ScreenPanelsContainer.LoadingViewModelPanel);
-            isResyncing = false;
-        }
     }
 }

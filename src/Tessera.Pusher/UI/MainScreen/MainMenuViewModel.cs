@@ -74,6 +74,7 @@ public sealed partial class MainMenuViewModel() : SingletonViewModel<MainMenuVie
         this.Listen<TapScreenShoot>(OnTap);
         this.Listen<BonusEvent>(OnBonus);
         this.Listen<PusherSkinChangeEvent>(_ => NotifyPropertyChanged(nameof(isShowCharismasIcon)));
+        WatchDailyMoney();
         Player.PropertyChanged += OnPlayerChanged;
         ClientService.Instance.ReplyClaimDailyRewardEvent += OnDailyRewardClaimed;
     }

@@ -86,10 +86,10 @@ public sealed partial class GameSettingViewModel
         var texts = Localization.Instance;
         MessageBoxManager.Instance?.Open(ScreenPanelsContainer.SelectedMessageBox, new MessageBoxArgs
         {
-            titleText = texts.Get("Settings_ClearData"),
+            titleText = texts.Get("Menu_ClearData"),
             messageText = texts.Get("Settings_ClearDataQuestion"),
             yesText = texts.Get("Settings_Delete"),
-            noText = texts.Get("Settings_Keep"),
+            noText = texts.Get("Menu_Cancel"),
             resultCallback = result =>
             {
                 if (result == MessageBoxResult.Yes)
