@@ -86,3 +86,4 @@ global using Tessera.Pusher.UI.MainScreen;
 global using Tessera.Pusher.UI.Settings;
 global using Tessera.Pusher.UI.Dormant.Flights;
 global using Tessera.Pusher.UI.Dormant.Previews;
+global using Tessera.Pusher.Economy.Offers;
