@@ -1,3 +1,3 @@
-using Tessera.Pusher.Desktop;
+using Tessera.Pusher.Scenes;
 
-return DesktopHost.Run(args, install: ShowcaseRig.Install);
+return DesktopHost.Run(args, Game.Install);

@@ -1,3 +1,5 @@
 global using Tessera.Pusher.Scenes.Theming;
 global using Tessera.Pusher.Scenes.Effects;
 global using Tessera.Pusher.Scenes.Models;
+global using Tessera.Pusher.Scenes.Board;
+global using Tessera.Pusher.Scenes.Panels;

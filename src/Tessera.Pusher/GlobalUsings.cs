@@ -87,3 +87,4 @@ global using Tessera.Pusher.UI.Settings;
 global using Tessera.Pusher.UI.Dormant.Flights;
 global using Tessera.Pusher.UI.Dormant.Previews;
 global using Tessera.Pusher.Economy.Offers;
+global using Tessera.Pusher.Startup.Dormant;

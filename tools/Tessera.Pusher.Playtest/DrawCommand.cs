@@ -1,6 +1,6 @@
 using System.CommandLine;
-using Tessera.Pusher.Desktop;
 using Tessera.Pusher.Desktop.Windowing;
+using Tessera.Pusher.Playtest.Drawing;
 
 namespace Tessera.Pusher.Playtest;
 

@@ -3,6 +3,7 @@ using Tessera.Pusher.Playtest;
 
 var root = new RootCommand("Drives Amber Grove and its engine the way a tester would.")
 {
+    new TourCommand(),
     new RigCommand(),
     new BenchCommand(),
     new DrawCommand(),

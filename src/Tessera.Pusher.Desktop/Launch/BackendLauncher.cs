@@ -16,7 +16,11 @@ public static class BackendLauncher
         var server = StandInServer.Start(new StandInOptions(app.Host.DataFolder) { Country = app.Host.Device.Region });
         server.Ready.Forget();
         app.Quitting += server.Dispose;
+        PointAt(server, settings);
+    }
 
+    public static void PointAt(StandInServer server, GameSettings settings)
+    {
         (settings.Backend.Url, settings.Backend.Secret) = (server.Url, server.Secret);
         settings.RedeemPage = new() { Url = server.RedeemPageUrl, AppId = server.AppId, Salt = server.Salt };
     }

@@ -6,7 +6,7 @@ public sealed class DialogFrame
     /// <summary>Fills <paramref name="panel"/> and gives it its opening and closing animation.</summary>
     public DialogFrame(UiRect panel, float width, float height)
     {
-        panel.Child("Dim").CoverWindow().Add(new Image { Sprite = Sprite.Solid, color = Palette.Dim });
+        panel.Dim();
         Card = panel.Plate("Card", "card", width, height).UiRect;
         Body = Card.Child("Body").Stretch(new Insets(56, 110, 56, 76));
 

@@ -6,6 +6,20 @@ public static class Widgets
     public static Label Text(this UiRect parent, string name, TextLook style, float width, float height) =>
         parent.Box(name, width, height).Add(style.NewLabel());
 
+    /// <summary>Shows the text of a language key, in whichever language is current.</summary>
+    public static Label Localized(this Label label, string key)
+    {
+        label.SceneObject.Add(new TextLocalize { key = key });
+        return label;
+    }
+
+    /// <summary>Shows the drawing whose name the path leads to.</summary>
+    public static Image BindPicture(this Image image, string path) => image.BindSprite(path, nameof(SpriteNameConverter));
+
+    /// <summary>Darkens the whole window and keeps the pointer from all that lies under it.</summary>
+    public static Image Dim(this UiRect parent) =>
+        parent.Child("Dim").CoverWindow().Add(new Image { Sprite = Sprite.Solid, color = Palette.Dim });
+
     public static Label Aligned(this Label label, Vector2 anchor)
     {
         label.Alignment = anchor;

@@ -18,15 +18,18 @@ public sealed class ServerManager : SceneSingleton<ServerManager>
 
     public void Init()
     {
-        ServerInstance = serverMode switch
+        IServer? server = serverMode switch
         {
             ServerMode.LocalServer => new LocalServer(),
             _ => null,
         };
 
-        if (ServerInstance is null)
+        if (server is null)
             EngineLog.Error("Unknown server mode");
-        ServerInstance?.Init();
+
+        // Kept only once it has started: a server that failed to is neither driven nor asked to save.
+        server?.Init();
+        ServerInstance = server;
     }
 
     protected override void OnCreate()

@@ -6,9 +6,6 @@ public sealed partial class GameAudioManager
     public const string SoundSwitchString = "SoundSwitch";
     public const string EffectSwitchString = "EffectSwitch";
 
-    /// <summary>Raised by <see cref="BackCommand"/>; the dialog layer answers by closing the current dialog.</summary>
-    public event Action? BackRequested;
-
     public bool isSoundMute { get; private set; }
 
     public bool isEffectMute { get; private set; }
@@ -114,6 +111,6 @@ public sealed partial class GameAudioManager
     {
         SoundSwitchCommand = new RelayCommand(() => SoundSwitch = !SoundSwitch);
         EffectSwitchCommand = new RelayCommand(() => EffectSwitch = !EffectSwitch);
-        BackCommand = new RelayCommand(() => BackRequested?.Invoke());
+        BackCommand = new RelayCommand(() => MessageBoxManager.Instance?.CloseCurrentMessagebox());
     }
 }

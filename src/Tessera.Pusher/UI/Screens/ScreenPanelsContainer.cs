@@ -56,6 +56,8 @@ public static class ScreenPanelsContainer
     public const string ChristmasUnlockMesaageBox = nameof(ChristmasUnlockMesaageBox);
     public const string DailyMoneyMesaageBox = nameof(DailyMoneyMesaageBox);
     public const string BackToGameMessageBox = nameof(BackToGameMessageBox);
+    public const string YesNoMessageBox = nameof(YesNoMessageBox);
+    public const string ErrorMessageBox = nameof(ErrorMessageBox);
 
     private static readonly AppLocal<MessageBoxArgs> EmptyArgs = new(() => new MessageBoxArgs());
 

@@ -1,9 +1,10 @@
+using Tessera.Pusher.Desktop.Windowing;
 using Tessera.Pusher.Scenes.Models;
 
-namespace Tessera.Pusher.Desktop;
+namespace Tessera.Pusher.Playtest.Drawing;
 
 /// <summary>
-/// A small lit pusher that stands in for the game: a click shoots a coin, and the back key turns day to night.
+/// A small lit pusher to measure drawing by: a click shoots a coin, and the back key turns day to night.
 /// </summary>
 public sealed class ShowcaseRig : Component
 {
@@ -21,8 +22,6 @@ public sealed class ShowcaseRig : Component
     private int shots;
 
     public int CoinCount { get; init; } = 170;
-
-    public static void Install(App app) => new SceneObject("Rig").Add(new ShowcaseRig());
 
     protected override void OnCreate()
     {

@@ -1,0 +1,28 @@
+using static Tessera.Pusher.Scenes.Game;
+
+namespace Tessera.Pusher.Scenes;
+
+/// <summary>The scene that is played: its managers, the board, and the panels over it.</summary>
+public static class GameScene
+{
+    public static void Build()
+    {
+        PlaceManagers();
+        BoardScene.Build();
+        PanelTable.Fill(new PanelSet(startState: ScreenPanelsContainer.MainMenu));
+    }
+
+    private static void PlaceManagers()
+    {
+        Place(new EventManager());
+        SoundBank.Template.Instantiate();
+        Place(new FPS { isShowGUI = false });
+        Place(new HandleGC());
+        Place(new SpriteNameConverter { spriteTable = Art.NamedPictures() });
+        Place(new GameMenuCloseManager());
+        Place(new ScreenManagerInitState());
+
+        var adverts = new SceneObject(nameof(AdsManager));
+        adverts.Add(new AdsManager { m_ads = [adverts.Add<AdsPaintDefaultHandler>(), adverts.Add<NoAds>()] });
+    }
+}

@@ -1,0 +1,28 @@
+using static Tessera.Pusher.UI.Screens.ScreenPanelsContainer;
+
+namespace Tessera.Pusher.Scenes.Panels;
+
+/// <summary>Every screen, dialog and overlay of the game scene, one on each line.</summary>
+public static class PanelTable
+{
+    public static void Fill(PanelSet ui)
+    {
+        // The main screen, its settings and its notices.
+        ui.Screen(MainMenu, _ => { });
+
+        // The shop, and redeeming.
+
+        // Daily features.
+
+        // Rewards and offers.
+
+        // Dialogs that any feature may use.
+        ui.Dialog(YesNoMessageBox, YesNoPanel.Build);
+        ui.Dialog(LoadingViewModelPanel, WaitingPanel.Build);
+        ui.Dialog(ToastViewModelPanel, ToastPanels.BuildSingle);
+
+        // Layers that are always there.
+        ui.Overlay("Advert", AdvertPanel.Build, OverlayOrder.Advert);
+        ui.Overlay("Toasts", ToastPanels.BuildList, OverlayOrder.Toasts);
+    }
+}

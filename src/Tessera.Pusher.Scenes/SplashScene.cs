@@ -1,0 +1,17 @@
+using static Tessera.Pusher.Scenes.Game;
+
+namespace Tessera.Pusher.Scenes;
+
+/// <summary>The first scene: the logo over the grove, for a moment.</summary>
+public static class SplashScene
+{
+    public const float Seconds = 1;
+
+    public static void Build()
+    {
+        var ui = new PanelSet(startState: MainMenuStateName.EmptyPanel);
+        ui.State(MainMenuStateName.EmptyPanel);
+        ui.Screen(SplashPanel.Name, SplashPanel.Build);
+        Place(new SplashController { actions = [new() { stringValue = SplashPanel.Name, duration = Seconds }] });
+    }
+}

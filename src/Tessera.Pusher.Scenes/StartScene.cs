@@ -1,0 +1,65 @@
+using static Tessera.Pusher.Scenes.Game;
+
+namespace Tessera.Pusher.Scenes;
+
+/// <summary>The loading screen, the start-up tasks, and the managers that live as long as the app.</summary>
+public static class StartScene
+{
+    private const string ErrorDialog = ScreenPanelsContainer.ErrorMessageBox;
+
+    public static void Build()
+    {
+        PlaceLastingManagers();
+        Place(new EventManager());
+        Place(new QualityManager { isShowGUI = false });
+        Place(new GameMenuCloseManager());
+
+        var ui = new PanelSet(startState: StartupPanel.Name);
+        ui.Screen(StartupPanel.Name, StartupPanel.Build);
+        ui.Dialog(ErrorDialog, ErrorPanel.Build);
+
+        Place(new StartupController
+        {
+            configs =
+            [
+                Step(new VerifyGameDoc { messageBoxName = ErrorDialog }, weight: 2),
+                Step(new DataPreloadTask { dialog = new StartupDialog(), messageBoxName = ErrorDialog, dataList = Tables() }, weight: 10),
+                Step(new SplashAdTask(), weight: 72),
+                Step(new StartLogin { messageBoxName = ErrorDialog }, weight: 8),
+                Step(new SceneLoadingTask { sceneName = SceneNames.Game }, weight: 8),
+            ],
+        });
+    }
+
+    private static void PlaceLastingManagers()
+    {
+        // The login arms delayed actions that fire in the game scene, so the time service lasts too.
+        Keep(new TimeService());
+        Keep(new EncryptionService());
+        Keep(new ServerManager());
+        Keep(new SdkManager());
+        Keep(new AnalyticsManager());
+        Keep(new QNServiceProvider());
+        Keep(new ServiceProviderManager());
+        Keep(new FireBaseManager { host = new RemoteConfigHost() });
+    }
+
+    /// <summary>The largest tables, read while the bar moves instead of all in the login's first frame.</summary>
+    private static List<DataPreloadTask.DataItem> Tables() =>
+    [
+        new("Common/DropOutData", nameof(DropPutContainer)),
+        new("Common/SlotData", nameof(SlotContainer)),
+        new("Common/ThresholdData", nameof(ThresholdContainer)),
+        new("Common/ToyData", nameof(ToyContainer)),
+        new("Common/CharacterData", nameof(CharacterItemContainer)),
+        new("Common/ShopItems", nameof(ShopItemContainer)),
+        new("Common/MissionData", nameof(MissionContainer)),
+        new("Common/GachaBoxData", nameof(GachaBoxDataContainer)),
+    ];
+
+    private static void Keep<T>(T manager)
+        where T : Component => Place(manager).SceneObject.SurvivesSceneLoad = true;
+
+    private static StartupController.TaskConfig Step<T>(T task, float weight)
+        where T : Component, ITask => new() { worker = Place(task).SceneObject, weight = weight };
+}
