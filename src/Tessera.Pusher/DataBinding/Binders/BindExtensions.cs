@@ -25,6 +25,9 @@ public static class BindExtensions
     public static Label BindLocalized(this Label label, string path, string key) =>
         label.With(new TextLocalizeBinder { path = path, key = key });
 
+    /// <summary>Shows the translation of the language key that the path leads to.</summary>
+    public static Label BindKey(this Label label, string path) => label.With(new TranslationBinder { path = path });
+
     /// <summary>Formats a number or a date by the rules of the current language.</summary>
     public static Label BindNumber(this Label label, string path, string format = "{0:N0}") =>
         label.With(new CultureTextBinder { textSourcePath = path, textFormatString = format });

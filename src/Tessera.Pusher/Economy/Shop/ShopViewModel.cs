@@ -136,7 +136,10 @@ public sealed partial class ShopViewModel() : SingletonViewModel<ShopViewModel>(
     private void OnEnter()
     {
         if (GlobalStaticVariable.isChangeToCharismas)
+        {
+            CurShopType = ShopType.Shop;
             Utils.DelayCallBack(() => scrollSnap.GoToPage(PusherSkinPage), TurnToSkinsMilliseconds);
+        }
 
         isShowPusherSkin = true;
         OnPageChange(CurPage);

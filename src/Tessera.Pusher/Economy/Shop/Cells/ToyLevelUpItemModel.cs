@@ -5,7 +5,8 @@ public sealed class ToyLevelUpItemModel : InventoryItemModel<ToyLevelUpSaveItem>
 {
     private const int ToysPerAdd = 10;
 
-    private static readonly Color Enough = new(0, 0, 1);
+    /// <summary>The colour of a task whose toys suffice; the others are white.</summary>
+    public static readonly Color Enough = new(0, 0, 1);
 
     public ToyLevelUpItemModel(ToyLevelUpItem row)
         : base(Inventory.ToyLevelUpSaveItem.GetValueOrDefault($"{row.levelUpType}") ?? new() { Type = row.levelUpType })
