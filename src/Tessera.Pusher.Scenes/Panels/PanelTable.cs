@@ -11,6 +11,10 @@ public static class PanelTable
         ui.Screen(MainMenu, _ => { });
 
         // The shop, and redeeming.
+        ui.Screen(ShopMenu, ShopScreen.Build, over: MainMenu);
+        ui.Dialog(ConfirmMesaageBox, ConfirmCouponPanel.Build);
+        ui.Dialog(BackToGameMessageBox, BackToGamePanel.Build, pauses: true);
+        ui.Dialog(ScreenPanelsContainer.DailyMoneyMesaageBox, DailyMoneyPanel.Build, pauses: true);
 
         // Daily features.
 

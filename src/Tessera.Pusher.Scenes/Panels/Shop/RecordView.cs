@@ -10,7 +10,7 @@ public static class RecordView
     public static void Build(UiRect view)
     {
         view.Header("Shop_TabHistory", TextLook.Heading);
-        view.List(nameof(ShopViewModel.RecordItemList), "Record", new(ShopPanel.RowWidth, 300), Cell)
+        view.List(nameof(ShopViewModel.RecordItemList), "Record", new(ShopScreen.RowWidth, 300), Cell)
             .BindVisible(nameof(ShopViewModel.IsHaveRecords));
 
         var empty = view.Child("Empty").BindVisible(nameof(ShopViewModel.IsHaveRecords), inverse: true);
@@ -40,7 +40,7 @@ public static class RecordView
         Status(cell, RecordState.rejected, Tone.Red, "Redeem_Rejected");
         Status(cell, RecordState.failed, Tone.Red, "Menu_Failed");
 
-        var foot = cell.Box("Foot", ShopPanel.RowWidth - 48, 100).At(Anchor.Bottom, 0, 84);
+        var foot = cell.Box("Foot", ShopScreen.RowWidth - 48, 100).At(Anchor.Bottom, 0, 84);
         Code(foot.Child("WithCode").BindVisible(HasCode));
         var without = foot.Child("WithoutCode").BindVisible(HasCode, inverse: true).Paint(Art.Piece("inset")).UiRect;
         without.Text("Pending", TextLook.Note, 760, 84).Localized("Redeem_CodePending")

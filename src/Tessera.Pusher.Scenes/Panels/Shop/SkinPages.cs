@@ -10,7 +10,7 @@ public static class SkinPages
         [(CurrencyType.Gold, "coin"), (CurrencyType.Doller, "dollar"), (CurrencyType.AmazeCard, "card")];
 
     public static void BuildPushers(UiRect page) => page.List(
-        nameof(ShopViewModel.PusherSkinItemList), "PusherSkin", new(ShopPanel.RowWidth, 544), PusherCell, top: 0);
+        nameof(ShopViewModel.PusherSkinItemList), "PusherSkin", new(ShopScreen.RowWidth, 544), PusherCell, top: 0);
 
     public static void BuildCoins(UiRect page) =>
         page.List(nameof(ShopViewModel.RoleItemList), "CoinSkin", new(280, 358), CoinCell, top: 0);

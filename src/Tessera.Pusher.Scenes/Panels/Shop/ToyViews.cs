@@ -19,7 +19,7 @@ public static class ToyViews
     {
         page.Header("Shop_UpgradeHint", TextLook.Note);
         HelpButton(page);
-        page.List(nameof(ShopViewModel.ToyLevelUpItemList), "ToyUpgrade", new(ShopPanel.RowWidth, 272), UpgradeCell);
+        page.List(nameof(ShopViewModel.ToyLevelUpItemList), "ToyUpgrade", new(ShopScreen.RowWidth, 272), UpgradeCell);
     }
 
     public static void BuildCollection(UiRect view)
@@ -32,7 +32,7 @@ public static class ToyViews
     public static void BuildTip(UiRect view)
     {
         view.Header("Menu_TIPS", TextLook.Heading);
-        var steps = view.Column("Steps", ShopPanel.RowWidth, 900, spacing: 16).At(0, 50);
+        var steps = view.Column("Steps", ShopScreen.RowWidth, 900, spacing: 16).At(0, 50);
         Step("slot", "toy-duckling", "Shop_TipWin");
         Step("coins", "toy-bunny", "Menu_TipsDetailContent");
         Step("upgrade", "toy-top", "Shop_TipUpgrade");
@@ -43,7 +43,7 @@ public static class ToyViews
 
         void Step(string icon, string toy, string key)
         {
-            var step = steps.Plate("Step", "tile", ShopPanel.RowWidth, 288).UiRect;
+            var step = steps.Plate("Step", "tile", ShopScreen.RowWidth, 288).UiRect;
             step.Icon(icon, 190).At(Anchor.Left, 128, 20);
             step.Picture("Toy", Art.Sprite($"Toys/{toy}"), 130, 130).At(Anchor.Left, 220, -46).Rocking();
             step.Text("Text", TextLook.Body with { Size = 40 }, 520, 236).At(Anchor.Right, -290, 4)

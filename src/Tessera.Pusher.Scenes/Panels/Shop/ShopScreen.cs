@@ -1,9 +1,9 @@
-using static Tessera.Pusher.Economy.Shop.ShopViewModel;
+using ShopType = Tessera.Pusher.Economy.Shop.ShopViewModel.ShopType;
 
 namespace Tessera.Pusher.Scenes.Panels.Shop;
 
 /// <summary>The shop: a stall with the player's balances on top, one of its five views, and a row of tabs.</summary>
-public static class ShopPanel
+public static class ShopScreen
 {
     /// <summary>The size of a view.</summary>
     public const float Width = 900, Height = 1210;
@@ -15,7 +15,8 @@ public static class ShopPanel
 
     public static void Build(Panel panel)
     {
-        var frame = panel.Frame(BindingName, "Shop_Title", nameof(ShopViewModel.closeCommand), 1000, 1740);
+        var frame = panel.Frame(
+            ShopViewModel.BindingName, "Shop_Title", nameof(ShopViewModel.closeCommand), 1000, 1740);
         frame.Card.At(0, -24);
         frame.Card.Picture("Awning", Art.Sprite("Shop/awning"), 1040, 170).At(Anchor.Top, 0, -66)
             .Transform.SetAsFirstSibling();
@@ -28,16 +29,7 @@ public static class ShopPanel
         RecordView.Build(View(ShopType.Record));
         ViewTabs(frame.Body.Row("Tabs", Width, 168, spacing: 12).At(Anchor.Bottom, 0, 84));
 
-        panel.Host(new ShopViewModel
-        {
-            scrollSnap = pages,
-            gameMat = PusherPlate.Material,
-            pusherSkinConfigs =
-            [
-                new(PusherSkinType.Normal, PusherPlate.GroveSkin, null),
-                new(PusherSkinType.Charismas, PusherPlate.WinterSkin, null),
-            ],
-        });
+        panel.Host(new ShopViewModel { scrollSnap = pages, gameMat = new Material("Pusher") });
         panel.Host(new RedeemPageOpener());
 
         UiRect View(ShopType type) => frame.Body.Box($"{type}View", Width, Height).At(Anchor.Top, 0, -150 - Height / 2)
@@ -80,7 +72,7 @@ public static class ShopPanel
 
         UiRect Page(string name)
         {
-            int index = strip.Transform.ChildCount;
+            int index = strip.Transform.Children.Count;
             var tab = Tab(tabs, name, $"Shop_Tab{name}", 280, 92, nameof(ShopViewModel.CurPage), index);
             tab.Clicked += () => pages.GoToPage(index);
             return strip.Box($"{name}Page", Width, window.Size.Y);

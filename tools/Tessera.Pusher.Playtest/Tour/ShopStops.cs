@@ -1,0 +1,80 @@
+using static Tessera.Pusher.UI.Screens.ScreenPanelsContainer;
+
+namespace Tessera.Pusher.Playtest.Tour;
+
+/// <summary>The shop's pages and views, redeeming, and the daily-money challenge.</summary>
+public sealed class ShopStops : ITourArea
+{
+    private const string Challenge = ScreenPanelsContainer.DailyMoneyMesaageBox;
+
+    public IEnumerable<TourStop> Stops() =>
+    [
+        new(ShopMenu, game => game.OpenShop()),
+        new($"{ShopMenu}-coins", BuyASkin),
+        new($"{ShopMenu}-upgrades", game => CollectToys(game).OpenShop("PageTabs/Upgrades")),
+        new($"{ShopMenu}-toys", game => CollectToys(game).OpenShop("Tabs/Toys")),
+        new($"{ShopMenu}-tip", game => game.OpenShop("Tabs/Toys", "ToyView/Help")),
+        new($"{ShopMenu}-redeem", game => SaveUp(game).OpenShop("Tabs/Redeem")),
+        new($"{ShopMenu}-no-history", game => game.OpenShop("Tabs/History")),
+        new($"{ShopMenu}-history", ShowEveryKindOfRecord),
+        new(ConfirmMesaageBox, game => SaveUp(game).OpenShop("Tabs/Redeem", "Coupon/Exchange")),
+        new(BackToGameMessageBox, game => game.Await(game.Find<RedeemPageOpener>().Open())),
+        new(Challenge, game => PlayChallenge(game, gold: 180)),
+        new($"{Challenge}-won", game => PlayChallenge(game, gold: 500)),
+        new($"{Challenge}-claimed", CashOut),
+        new($"{Challenge}-lost", RunOutOfTime),
+    ];
+
+    private static GameDriver SaveUp(GameDriver game)
+    {
+        game.Server.ModifyMoney(CurrencyType.Gold, 248_500);
+        game.Server.ModifyMoney(CurrencyType.AmazeCard, 18);
+        game.Grant(CurrencyType.Doller, 84.25);
+        return game;
+    }
+
+    private static GameDriver CollectToys(GameDriver game)
+    {
+        foreach (var (index, toy) in BagManager.Instance.ToyItemList.Take(8).Index())
+            game.Server.AddToy(toy.ItemID, 8 - index);
+        return game;
+    }
+
+    private static void BuyASkin(GameDriver game) => SaveUp(game).OpenShop("PageTabs/Coins", "CoinSkin/Buy");
+
+    private static void ShowEveryKindOfRecord(GameDriver game)
+    {
+        game.OpenShop("Tabs/History");
+        var shop = game.Find<ShopViewModel>();
+        shop.IsHaveRecords = true;
+        shop.GetRecordData(
+        [
+            new() { id = "4", amount = 20, status = RecordState.success, code = "7KQ2-M9XD-41WB", store_link = "store" },
+            new() { id = "3", amount = 0.5f, status = RecordState.success, code = "H3PA-88TE-ZC5N" },
+            new() { id = "2", amount = 10, status = RecordState.review },
+            new() { id = "1", amount = 2, status = RecordState.rejected },
+        ]);
+    }
+
+    private static void PlayChallenge(GameDriver game, int gold)
+    {
+        game.StartChallenge();
+        game.Grant(CurrencyType.Gold, gold);
+        game.OpenChallenge();
+    }
+
+    private static void CashOut(GameDriver game)
+    {
+        PlayChallenge(game, gold: 500);
+        game.ClickThrough("CashOut", $"{BackToGameMessageBox}/Back");
+        game.OpenChallenge();
+    }
+
+    private static void RunOutOfTime(GameDriver game)
+    {
+        game.StartChallenge();
+        game.Grant(CurrencyType.Gold, 320);
+        game.ReturnToChallenge(after: TimeSpan.FromHours(1));
+        game.OpenChallenge();
+    }
+}
