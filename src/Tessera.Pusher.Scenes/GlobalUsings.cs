@@ -4,3 +4,4 @@ global using Tessera.Pusher.Scenes.Models;
 global using Tessera.Pusher.Scenes.Board;
 global using Tessera.Pusher.Scenes.Panels;
 global using Tessera.Pusher.Scenes.Panels.Shop;
+global using Tessera.Pusher.Scenes.Panels.Hud;

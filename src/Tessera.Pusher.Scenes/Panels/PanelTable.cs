@@ -8,7 +8,9 @@ public static class PanelTable
     public static void Fill(PanelSet ui)
     {
         // The main screen, its settings and its notices.
-        ui.Screen(MainMenu, _ => { });
+        MainMenuPanel.AddTo(ui);
+        ui.Dialog(SettingPanel, SettingsPanel.Build);
+        ui.Dialog(HelpMeeageBox, HelpPanel.Build);
 
         // The shop, and redeeming.
         ui.Screen(ShopMenu, ShopScreen.Build, over: MainMenu);

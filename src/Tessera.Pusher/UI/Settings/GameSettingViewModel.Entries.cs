@@ -84,7 +84,7 @@ public sealed partial class GameSettingViewModel
     private void AskClearData()
     {
         var texts = Localization.Instance;
-        MessageBoxManager.Instance?.Open(ScreenPanelsContainer.SelectedMessageBox, new MessageBoxArgs
+        MessageBoxManager.Instance?.Open(ScreenPanelsContainer.YesNoMessageBox, new MessageBoxArgs
         {
             titleText = texts.Get("Menu_ClearData"),
             messageText = texts.Get("Settings_ClearDataQuestion"),

@@ -1,0 +1,28 @@
+namespace Tessera.Pusher.Scenes.Panels.Hud;
+
+/// <summary>The bonus and super-slot meters, either side of the shoot coins.</summary>
+internal static class HudMeters
+{
+    private const float Width = 256;
+
+    public static void Build(UiRect hud)
+    {
+        var meters = hud.Child("Meters").BindSource(PlayerCharacter.BindingName);
+
+        var bonus = meters.Meter("Bonus", Tone.Purple, Width, 54).At(Anchor.Bottom, -334, 116);
+        Bind(bonus, "Menu_Bonus", nameof(PlayerCharacter.BonusOutNum), nameof(PlayerCharacter.BonusPrgress));
+        bonus.Maximum = GlobalStaticVariable.bonusMaxNum;
+        bonus.UiRect.Icon("bonus", 96).At(Anchor.Left, 0, 4);
+
+        var super = meters.Meter("SuperSlot", Tone.Gold, Width, 54).At(Anchor.Bottom, 334, 116);
+        Bind(super, "Hud_SuperSlot", nameof(PlayerCharacter.SuperSlotOutNum), nameof(PlayerCharacter.SuperSlotPrgress));
+        super.Maximum = GlobalStaticVariable.SuperSlotNeedNum;
+    }
+
+    private static void Bind(Meter meter, string titleKey, string valuePath, string captionPath)
+    {
+        meter.Bind(valuePath, nameof(Meter.Value)).Caption.BindText(captionPath);
+        meter.UiRect.Text("Title", TextLook.Bold with { Size = 30 }, Width - 90, 40).At(Anchor.Top, 0, 20)
+            .Localized(titleKey).Wraps = false;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tessera.Pusher.Scenes.Panels.Hud;
+
+/// <summary>Everything around the board, and the layers in which rewards fly to its counters.</summary>
+/// <remarks>Only its buttons catch the pointer: a tap anywhere else is a shot.</remarks>
+public static class MainMenuPanel
+{
+    public static void AddTo(PanelSet ui)
+    {
+        HudCounters counters = null!;
+        ui.Screen(ScreenPanelsContainer.MainMenu, panel => counters = Build(panel));
+        ui.Overlay("Bursts", panel => RewardFlights.BuildBursts(panel, counters), OverlayOrder.OverPanels);
+    }
+
+    private static HudCounters Build(Panel panel)
+    {
+        var model = new MainMenuViewModel();
+        var hud = panel.Content(model);
+        var counters = new HudCounters(hud);
+        SideButtons.Build(hud, model);
+        HudMeters.Build(hud);
+        return counters;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Tessera.Pusher.Scenes.Panels.Hud;
+
+/// <summary>The round buttons down both sides: the other screens on the left, what helps on the board on the right.</summary>
+internal static class SideButtons
+{
+    private const float Size = 116;
+
+    public static void Build(UiRect hud, MainMenuViewModel model)
+    {
+        hud.RoundButton("Settings", Tone.Cream, "settings", 92).At(Anchor.TopLeft, 68, -176)
+            .BindCommand(nameof(model.settingCommand));
+        hud.RoundButton("Help", Tone.Cream, "help", 92).At(Anchor.TopLeft, 172, -176)
+            .BindCommand(nameof(model.helpCommand));
+
+        var left = Column(hud, "Left", Anchor.TopLeft, 70);
+        Entry(left, "Shop", "shop", "Hud_Shop", nameof(model.shopCommand));
+        Entry(left, "Redeem", "ticket", "Menu_REDEEMEx", nameof(model.reddemCommand));
+        Entry(left, "SignIn", "calendar", "Hud_Gifts", nameof(model.signInCommand))
+            .BindVisible(nameof(model.isShowSigninIcon)).Face().Alert();
+        Entry(left, "Christmas", "fir", "Mene_Activity", nameof(model.charismasCommand))
+            .BindVisible(nameof(model.isShowCharismasIcon));
+        Entry(left, "DailyMoney", "trophy", "Hud_Challenge", nameof(model.dailyMoneyCommand))
+            .BindVisible(nameof(model.isShowDailyMoneyIcon)).Face().Alert().BindVisible(nameof(model.DailyMoneyIconAnim));
+
+        var right = Column(hud, "Right", Anchor.TopRight, -70);
+        Entry(right, "Wheel", "wheel", "Hud_Wheel", nameof(model.luckyPlateCommand)).Face().Alert()
+            .BindSource(PlayerCharacter.BindingName).BindVisible(
+                $"{nameof(PlayerCharacter.PlayerMsg)}.{nameof(PlayerMessage.OtherCollect)}"
+                + $".{nameof(OtherCollectItem.IsFreeLuckyPlate)}");
+    }
+
+    private static UiRect Column(UiRect hud, string name, Vector2 corner, float x) => hud.Box(name, 130, 720)
+        .At(corner, x, -614).Add(new ColumnLayout { Spacing = 36, Alignment = Anchor.Top }).UiRect;
+
+    private static Button Entry(UiRect parent, string name, string icon, string captionKey, string command)
+    {
+        var button = parent.RoundButton(name, Tone.Cream, icon, Size).BindCommand(command);
+        button.Face().Caption("Caption").Localized(captionKey);
+        return button;
+    }
+
+    private static UiRect Alert(this UiRect face)
+    {
+        var alert = face.Child("Alert");
+        var mark = alert.Badge("Dot", 44);
+        mark.Text = "!";
+        mark.Transform.Parent!.SceneObject.Require<UiRect>().Pulsing(1.2f, 0.9f);
+        return alert;
+    }
+}
