@@ -47,6 +47,15 @@ public sealed partial class LocalServerService
         Report($"winner:{ab_group}:rank{rank}:{groupName}");
     }
 
+    private static void ReportUnbrokenStreak(int days)
+    {
+        if (days is 2 or 7 or 14)
+            StatisticManager.SecondDayOpenGame(days == 14 ? days : days - 1);
+        if (days == 2)
+            StatisticManager.SetCustomDimension(2, "day1player");
+        StatisticManager.SecondDayOpenGameByFirebase(days - 1);
+    }
+
     private Dictionary<string, string> Balances() => StatisticManager.Map(
         ("score", player.Gold), ("green", (int)MathF.Round(AsShown(player.Doller))), ("card", player.AmazeCard));
 
@@ -123,15 +132,6 @@ public sealed partial class LocalServerService
             ReportUnbrokenStreak(days);
         if (days == 2)
             ReportReturningPlayer();
-    }
-
-    private static void ReportUnbrokenStreak(int days)
-    {
-        if (days is 2 or 7 or 14)
-            StatisticManager.SecondDayOpenGame(days == 14 ? days : days - 1);
-        if (days == 2)
-            StatisticManager.SetCustomDimension(2, "day1player");
-        StatisticManager.SecondDayOpenGameByFirebase(days - 1);
     }
 
     private void ReportReturningPlayer()
