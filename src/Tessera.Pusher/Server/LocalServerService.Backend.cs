@@ -9,7 +9,7 @@ public sealed partial class LocalServerService
     /// <summary>The longest that all attempts together may hold up start-up or the main screen.</summary>
     private const int BackendPatienceSeconds = 10;
 
-    /// <summary>Takes over the backend's balances; when it cannot be reached, play goes on with the local ones.</summary>
+    /// <summary>Takes over the backend's balances; without an answer, play goes on with the local ones.</summary>
     public async Task SyncData()
     {
         await SyncServerData();

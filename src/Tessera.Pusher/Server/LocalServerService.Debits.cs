@@ -54,7 +54,7 @@ public sealed partial class LocalServerService
         }
     }
 
-    /// <summary>Debits a redeemable balance, saves, and relays the tag so that its owner finishes the purchase.</summary>
+    /// <summary>Debits a redeemable balance, saves, and relays the tag for its owner to finish the purchase.</summary>
     /// <remarks>A negative amount of coins is a credit, which item grants rely on.</remarks>
     public async Task<string> Spend(CurrencyType currency, double amount, string extra)
     {

@@ -13,7 +13,7 @@ public sealed partial class LocalServerService
 
     public void AddItem(ItemReferenceData item, int amount) => AddItem(item.ItemType, item.ItemID, amount).Forget();
 
-    /// <summary>Grants an amount of an item, and answers whether the grant was understood. It completes at once.</summary>
+    /// <summary>Grants an amount of an item at once, and answers whether the grant was understood.</summary>
     public async Task<bool> AddItem(ItemType itemType, string itemID, int amount)
     {
         if (itemType == ItemType.Currency)

@@ -23,7 +23,8 @@ public sealed class BackendSyncTests
 
         Assert.InRange(Time.RealNow, 0, 5);
         game.Crash();
-        Assert.Equal((gold, isCheater, requests), (game.Player.Gold, game.Player.PlayerMsg.IsCheater, backend.Requests));
+        Assert.Equal((gold, isCheater), (game.Player.Gold, game.Player.PlayerMsg.IsCheater));
+        Assert.Equal(requests, backend.Requests);
     }
 
     [Fact]
@@ -77,7 +78,8 @@ public sealed class BackendSyncTests
     {
         public int Requests { get; private set; }
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken token)
         {
             Requests++;
             string text = await reply.WaitAsync(token).ConfigureAwait(false);

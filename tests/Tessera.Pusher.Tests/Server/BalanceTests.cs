@@ -175,6 +175,7 @@ public sealed class BalanceTests : IDisposable
     [Fact]
     public void Requests_made_in_the_last_frame_are_run_and_saved_at_the_quit()
     {
+        game.Tables.ResetDailyRewardData();
         game.Requests.ClaimDailyReward(1);
         game.Requests.SetTutorialState(9);
 

@@ -82,7 +82,8 @@ public sealed class DayRuleTests
     {
         using var game = new ServerGame();
         var seen = game.Player.PlayerMsg;
-        Assert.Equal((1, 0, "pusher_grove"), (seen.SignDays, seen.OfflineAddSlotNum, seen.CurrencyCollect.SelectedPusherSkin));
+        Assert.Equal((1, 0), (seen.SignDays, seen.OfflineAddSlotNum));
+        Assert.Equal("pusher_grove", seen.CurrencyCollect.SelectedPusherSkin);
         Assert.True(seen.CurrencyCollect.TodayAutoPopSignin);
         Assert.Equal(3, GameStateManager.Instance.StateMsg.DailyMissions.Count);
 
@@ -99,7 +100,7 @@ public sealed class DayRuleTests
     {
         using var game = new ServerGame();
         var state = game.StateDocument;
-        DatabaseService.Instance.FindInventory().SaveCollectData([new CollectItemSaveData(), new CollectItemSaveData()]);
+        DatabaseService.Instance.FindInventory().SaveCollectData([new(), new()]);
         state.AchievementMissions.Remove(1001);
         state.AchievementMissions[1002].Level = 99;
         state.AchievementMissions[7] = new LevelMissionMessage { MissionID = 7 };
@@ -116,5 +117,6 @@ public sealed class DayRuleTests
         DateTimeOffset.Parse($"2030-03-{dayAndTime}Z", CultureInfo.InvariantCulture);
 
     private static void SetLevel(ToyLevelUpType type, int level) =>
-        DatabaseService.Instance.FindInventory().ToyLevelUpSaveItem[type.ToString()] = new() { Type = type, Level = level };
+        DatabaseService.Instance.FindInventory().ToyLevelUpSaveItem[type.ToString()] =
+            new() { Type = type, Level = level };
 }

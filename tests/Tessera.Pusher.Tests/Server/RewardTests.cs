@@ -10,6 +10,7 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void A_sign_in_day_pays_once_in_every_currency_and_doubles_only_the_currencies()
     {
+        game.Tables.ResetDailyRewardData();
         game.Tables.GetDailyRewardData(7)!.Rewards =
         [
             new(ItemType.Currency, "gold_10", 3),
@@ -24,7 +25,8 @@ public sealed class RewardTests : IDisposable
         game.Server.ClaimDailyReward(7);
         game.Server.ClaimDailyReward(8);
 
-        Assert.Equal([DailyRewardResult.Success, DailyRewardResult.AlreadyClaimed, DailyRewardResult.AlreadyClaimed], replies);
+        Assert.Equal(
+            [DailyRewardResult.Success, DailyRewardResult.AlreadyClaimed, DailyRewardResult.AlreadyClaimed], replies);
         Assert.Equal((60, 20.0, 8), (game.Player.Gold, game.Player.DollerNum, game.Player.Diamond));
         Assert.False(StringConstants.isDoubleRewardDaily);
         game.Crash();

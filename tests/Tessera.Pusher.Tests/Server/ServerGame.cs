@@ -2,7 +2,7 @@ using Tessera.Pusher.Desktop.Launch;
 
 namespace Tessera.Pusher.Tests.Server;
 
-/// <summary>A headless game with the shipped settings whose local server and mirrors are up, and nothing else.</summary>
+/// <summary>A game with the shipped settings in which only the local server and the mirrors are up.</summary>
 internal sealed class ServerGame : HeadlessApp
 {
     private readonly Action? prepare;
