@@ -84,7 +84,7 @@ public sealed partial class GameDataSet
 
     public DropOutItem? GetDropOutItemByID(string? id) => Find(dropOutDic, id, "Invalid id mission {0}");
 
-    public BoxItem? GetBoxItemByID(string? id) => Find(boxDic, id, "Invalid id mission {0}");
+    public Drops.BoxItem? GetBoxItemByID(string? id) => Find(boxDic, id, "Invalid id mission {0}");
 
     public EnemyConfigItem? GetEnemyItemByName(string? name) =>
         Find(enemyConfigDic, name, "Invalid enemyconfig name mission {0}");

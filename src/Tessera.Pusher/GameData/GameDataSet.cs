@@ -47,7 +47,7 @@ public sealed partial class GameDataSet
     public readonly OrderedDictionary<PropType, PropItem> propTypeDic = [];
     public readonly OrderedDictionary<string, DropOutItem> dropOutDic = [];
     public readonly OrderedDictionary<string, EnemyConfigItem> enemyConfigDic = [];
-    public readonly OrderedDictionary<string, BoxItem> boxDic = [];
+    public readonly OrderedDictionary<string, Drops.BoxItem> boxDic = [];
     public readonly OrderedDictionary<string, ToyItemData> toyDic = [];
     public readonly OrderedDictionary<ToyLevelUpType, ToyLevelUpItem> toyLevelUpDic = [];
     public readonly OrderedDictionary<string, DollerThresholdItem> dollerThresholdDic = [];

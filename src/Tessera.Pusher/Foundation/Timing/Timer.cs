@@ -20,6 +20,17 @@ public struct Timer(float duration, bool ignoreScale = false)
 
     public void Update(float deltaTime) => Elapsed += deltaTime;
 
+    /// <summary>Counts this frame; when that ends the time, it starts over and answers true.</summary>
+    public bool Lap()
+    {
+        Update();
+        if (!IsEnd)
+            return false;
+
+        Reset();
+        return true;
+    }
+
     public void Reset() => Elapsed = 0;
 
     public void IncreaseTimer(float time) => Elapsed += time;

@@ -1,0 +1,73 @@
+namespace Tessera.Pusher.Board;
+
+// The enemies and items are kept in the player's documents, so that the board outlives the app.
+public sealed partial class GameSceneManager
+{
+    private readonly List<CollectItemSaveData> collectItemSaveDatas = [];
+    private Timer saveTimer = new(5);
+
+    public void Save()
+    {
+        SaveEnemyData();
+        SaveCollectData();
+        Server.SavePlayer();
+        Server.SaveInventory();
+        Server.SaveState();
+    }
+
+    /// <summary>The same as <see cref="Save"/>, spread over a few frames.</summary>
+    public async Task SaveAsync()
+    {
+        SaveEnemyData();
+        await SaveCollectDataAsync();
+        await Server.SavePlayerAsync();
+        await Server.SaveInventoryAsync();
+        await Server.SaveStateAsync();
+    }
+
+    public void SaveEnemyData() => Server.SaveEnemyData([.. enemyDic.Values.Select(enemy => enemy.Save())]);
+
+    public void SaveCollectData()
+    {
+        GatherItems();
+        Server.SaveCollectData(collectItemSaveDatas);
+    }
+
+    public async Task SaveCollectDataAsync()
+    {
+        GatherItems();
+        await Wait.NextFrame(Lifetime);
+        Server.SaveCollectData(collectItemSaveDatas);
+    }
+
+    public void Load()
+    {
+        LoadEnemyData();
+        LoadCollectData();
+    }
+
+    public void LoadEnemyData()
+    {
+        foreach (var (name, saved) in BagManager.Instance.InventoryMsg.EnemySaveItems)
+            enemyDic.GetValueOrDefault(name)?.Load(saved);
+    }
+
+    public void LoadCollectData()
+    {
+        foreach (var (_, saved) in GameStateManager.Instance.StateMsg.CollectItemSaveItems)
+        {
+            if (BoardServices.Spawn(saved.Type.ToString(), saved.Pos) is { } item && !item.LoadItemData(saved))
+                item.Release(delayRelease: false);
+        }
+    }
+
+    private void GatherItems()
+    {
+        collectItemSaveDatas.Clear();
+        foreach (var item in aCollectList)
+        {
+            if (item.SaveItemData() is { } saved)
+                collectItemSaveDatas.Add(saved);
+        }
+    }
+}

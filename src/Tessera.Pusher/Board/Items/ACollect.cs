@@ -1,0 +1,94 @@
+namespace Tessera.Pusher.Board.Items;
+
+/// <summary>An item on the board: a pooled body that pays when it is pushed over the front edge.</summary>
+public abstract class ACollect : Component, ICollect, IPooledCollectable
+{
+    public required CollectType collectType;
+
+    private Transform? _parent;
+
+    /// <summary>The pool that takes the item back; by default the one named as its kind.</summary>
+    public string poolName
+    {
+        get => field ??= collectType.ToString();
+        init;
+    }
+
+    public RigidBody rig => field ??= SceneObject.GetInChildren<RigidBody>(includeInactive: true)
+        ?? throw new InvalidOperationException($"{this} has no body.");
+
+    /// <summary>The exits that the item has passed since it was handed out.</summary>
+    public BoardExit Exits { get; private set; }
+
+    public bool IsInPlay => Exits == BoardExit.None && SceneObject is { ActiveInHierarchy: true, IsDoomed: false };
+
+    string IPooledCollectable.PoolName => poolName;
+
+    /// <summary>What a snapshot must keep besides the kind and the pose.</summary>
+    protected virtual string ExtraInfo => "";
+
+    /// <summary>The item that a collider belongs to; none unless the collider carries the items' tag.</summary>
+    public static ACollect? Of(Collider collider) =>
+        collider.SceneObject.Tag == IPooledCollectable.ColliderTag ? collider.SceneObject.GetInParents<ACollect>() : null;
+
+    public abstract void Collect();
+
+    public void EnableRigidbody() => (rig.IsKinematic, rig.UseGravity) = (false, true);
+
+    public void DisableRigidbody()
+    {
+        (rig.IsKinematic, rig.UseGravity) = (true, false);
+        DisableVelocity();
+    }
+
+    public void DisableVelocity() => rig.Velocity = Vector3.Zero;
+
+    public virtual void JoinBoard()
+    {
+        Exits = BoardExit.None;
+        GameSceneManager.Instance?.AddACollect(this);
+    }
+
+    public virtual void LeaveBoard() => GameSceneManager.Existing?.RemoveACollect(this);
+
+    /// <summary>Notes that the item takes an exit; false when it only bounces into that one again.</summary>
+    public bool TryPass(BoardExit exit)
+    {
+        if ((Exits & exit) != 0)
+            return false;
+
+        Exits |= exit;
+        GameSceneManager.Existing?.ReportExit(this, exit);
+        return true;
+    }
+
+    /// <summary>Gives the item back to its pool, once.</summary>
+    public void Release(bool delayRelease = true)
+    {
+        if (TryPass(BoardExit.Pool))
+            ViewPoolManager.Instance?.RelaseViewItem(poolName, SceneObject, delayRelease);
+    }
+
+    public void SetParent(Transform parent)
+    {
+        if (Transform.Parent != parent)
+            _parent = Transform.Parent;
+        Transform.SetParent(parent);
+    }
+
+    public void BackParent() => Transform.SetParent(_parent is { SceneObject.IsDoomed: false } ? _parent : null);
+
+    /// <summary>None for an item that is out of play, which would pay again or fall for ever if it were restored.</summary>
+    public CollectItemSaveData? SaveItemData() => IsInPlay
+        ? new() { Type = collectType, Pos = Transform.Position, Rot = Transform.EulerAngles, ExtraInfo = ExtraInfo }
+        : null;
+
+    /// <summary>False when the record names something that the tables no longer have.</summary>
+    public bool LoadItemData(CollectItemSaveData data)
+    {
+        (Transform.Position, Transform.EulerAngles) = (data.Pos, data.Rot);
+        return LoadExtraInfo(data.ExtraInfo);
+    }
+
+    protected virtual bool LoadExtraInfo(string extraInfo) => true;
+}
