@@ -5,3 +5,4 @@ global using Tessera.Pusher.Scenes.Board;
 global using Tessera.Pusher.Scenes.Panels;
 global using Tessera.Pusher.Scenes.Panels.Shop;
 global using Tessera.Pusher.Scenes.Panels.Hud;
+global using Tessera.Pusher.Scenes.Board.Items;

@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Scenes.Models;
 
-/// <summary>The coins worth more than one, lying flat and alike on both sides.</summary>
+/// <summary>The special coins, lying flat and alike on both sides.</summary>
 public static class MedalModels
 {
     private const uint Gold = 0xFFCB38;
@@ -16,12 +16,17 @@ public static class MedalModels
     public static Mesh Big { get; } = new MeshBuilder()
         .Disc(radius: 0.78f, thickness: 0.38f, field: 0xF59A14)
         .Paint(0xF0402F).Turned(90, 0, 0).Extrude(Outline.Star(14, 1.06f, 0.8f), depth: 0.26f, bevel: 0.04f)
-        .Paint(PaleGold).Turned(90, 45, 0).Extrude(
-            [.. Outline.Arc(new(-0.3f, 0), 0.6f, -60, 60, 6), .. Outline.Arc(new(0.3f, 0), 0.6f, 120, 240, 6)[1..^1]],
-            depth: 0.38f,
-            bevel: 0.03f)
-        .Paint(0xD98A12).At(Vector3.Zero).Turned(0, 45, 0).Box(0.05f, 0.39f, 0.72f)
+        .Paint(PaleGold).At(0.04f, 0, 0.04f).Turned(90, 45, 0).Extrude(Leaf(), depth: 0.38f)
+        .Paint(0xB8620A).At(-0.12f, 0, -0.12f).Turned(0, 45, 0).Box(0.06f, 0.39f, 0.8f)
         .Build("Big coin");
+
+    /// <summary>The lucky wheel's coin: the common shape, made stouter so that no skin can be taken for it.</summary>
+    public static Mesh Wheel { get; } =
+        new MeshBuilder().Scaled(1.45f, 1.9f, 1.45f).Add(CoinModel.Mesh).Build("Wheel coin");
+
+    private static Vector2[] Leaf() => Outline.Soften(
+        [new(0, 0.58f), new(-0.3f, 0.14f), new(-0.32f, -0.24f), new(0, -0.44f), new(0.32f, -0.24f), new(0.3f, 0.14f)],
+        cut: 0.2f);
 
     private static MeshBuilder Disc(this MeshBuilder mesh, float radius, float thickness, uint field)
     {

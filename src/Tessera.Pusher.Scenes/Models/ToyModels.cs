@@ -21,16 +21,6 @@ public static class ToyModels
         Honeypot(), Drum(), Duckling(), Frog(), Bunny(), Owl(),
     ];
 
-    /// <summary>Puts each toy where a toy item looks for it.</summary>
-    public static void Register(AssetStore assets)
-    {
-        foreach (var toy in All)
-        {
-            var model = new Template(toy.Name, copy => copy.Add(new MeshRenderer(toy, Finishes.Lacquer)));
-            assets.Add($"Prefabs/toy/{toy.Name}_low", model);
-        }
-    }
-
     /// <summary>Leans a toy back, so that a wide top does not hide the rest from above.</summary>
     private static Mesh Leaning(this MeshBuilder toy, string name, float back, float aside = 0) =>
         new MeshBuilder().Turned(back, 0, aside).Add(toy.Build(name)).Build(name);
