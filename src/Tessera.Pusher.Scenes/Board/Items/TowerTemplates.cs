@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Scenes.Board.Items;
 
-/// <summary>The towers, standing on their origin. Every row rests on the one below, so a released tower holds.</summary>
+/// <summary>The towers, standing on their origin: rows of items that hold still until something hits one.</summary>
 public static class TowerTemplates
 {
     public const float Radius = 1.4f;
@@ -30,17 +30,20 @@ public static class TowerTemplates
         new(SlotType.Clear, Tower("Prize tower", Layered, Crowned)),
     ];
 
-    private static Row[] Tiered() =>
-        [.. Rows(8, Coin, count: 5, turn: 36), .. Rows(7, Coin, count: 3, turn: 60), .. Rows(5, Coin, count: 1, turn: 40)];
+    private static Row[] Tiered() => [.. Rings(8, count: 5), .. Rings(7, count: 3), .. Rows(4, Coin, 1, turn: 40)];
 
-    private static Row[] Twisted() => [.. Rows(3, Coin, count: 5, turn: 36), .. Rows(17, Coin, count: 3, turn: 15)];
+    private static Row[] Twisted() => [.. Rings(3, count: 5), .. Rows(17, Coin, count: 3, turn: 15)];
 
-    private static Row[] Layered() => [.. Storeys(5), .. Rows(4, Note, count: 2, turn: 90)];
+    private static Row[] Layered() =>
+        [.. Rings(4, count: 5), .. Notes(4), .. Rings(4, count: 3), .. Notes(4), .. Rows(4, Note, 1, turn: 18)];
 
-    private static Row[] Crowned() => [.. Storeys(5), .. Rows(3, Coin, count: 3, turn: 60), .. Rows(3, Card, 1, turn: 20)];
+    private static Row[] Crowned() =>
+        [.. Rings(4, count: 5), .. Notes(6), .. Rings(6, count: 3), .. Rows(3, Card, 1, turn: 20)];
 
-    private static IEnumerable<Row> Storeys(int storeys) => Enumerable.Range(0, storeys)
-        .SelectMany(_ => Rows(2, Coin, count: 4, turn: 45).Append(new Row(Note, Count: 2, Turn: 0)));
+    /// <summary>Rings of coins in which each coin bridges two of the ring below.</summary>
+    private static IEnumerable<Row> Rings(int rows, int count) => Rows(rows, Coin, count, turn: 180f / count);
+
+    private static IEnumerable<Row> Notes(int rows) => Rows(rows, Note, count: 2, turn: 45);
 
     private static IEnumerable<Row> Rows(int rows, CollectType kind, int count, float turn) =>
         Enumerable.Repeat(new Row(kind, count, turn), rows);
