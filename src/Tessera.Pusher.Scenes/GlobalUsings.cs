@@ -6,3 +6,4 @@ global using Tessera.Pusher.Scenes.Panels;
 global using Tessera.Pusher.Scenes.Panels.Shop;
 global using Tessera.Pusher.Scenes.Panels.Hud;
 global using Tessera.Pusher.Scenes.Board.Items;
+global using Tessera.Pusher.Scenes.Panels.Offers;

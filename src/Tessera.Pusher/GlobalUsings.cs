@@ -100,3 +100,4 @@ global using Tessera.Pusher.Board.SuperSlots;
 global using Tessera.Pusher.Board.Towers;
 global using Tessera.Pusher.Board.Zones;
 global using BoxItem = Tessera.Pusher.Board.Items.BoxItem;
+global using Tessera.Pusher.Economy.LuckyWheel;

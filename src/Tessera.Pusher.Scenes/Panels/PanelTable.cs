@@ -14,13 +14,18 @@ public static class PanelTable
 
         // The shop, and redeeming.
         ui.Screen(ShopMenu, ShopScreen.Build, over: MainMenu);
-        ui.Dialog(ConfirmMesaageBox, ConfirmCouponPanel.Build);
+        ui.Dialog(ConfirmMesaageBox, ConfirmPricePanel.Build);
         ui.Dialog(BackToGameMessageBox, BackToGamePanel.Build, pauses: true);
         ui.Dialog(ScreenPanelsContainer.DailyMoneyMesaageBox, DailyMoneyPanel.Build, pauses: true);
 
         // Daily features.
 
         // Rewards and offers.
+        ui.Dialog(ScreenPanelsContainer.BoxMesaageBox, BoxPanel.Build, pauses: true);
+        ui.Dialog(ScreenPanelsContainer.OffLineRewardMessageBox, OfflinePanel.Build, pauses: true);
+        ui.Dialog(ScreenPanelsContainer.ShootCoinFetchMesaageBox, RefillPanel.Build, pauses: true);
+        ui.Dialog(ScreenPanelsContainer.PropMessageBox, PropPanel.Build, pauses: true);
+        ui.Dialog(LuckyPlateMessage, WheelPanel.Build, pauses: true);
 
         // Dialogs that any feature may use.
         ui.Dialog(YesNoMessageBox, YesNoPanel.Build);

@@ -66,7 +66,14 @@ public sealed partial class LocalServerService
 
     public void FetchLuckyPlateReward(LuckyPlateItem item) => ModifyMoney(item.currencyType, item.count);
 
-    public void ModifyFreeLuckyCoin(int count) => ChangePlayer(() => OtherCollect.FreeLuckyPlate += count);
+    public void ModifyFreeLuckyCoin(int count)
+    {
+        ChangePlayer(() => OtherCollect.FreeLuckyPlate += count);
+
+        // The wheel pauses the game and with it the delayed push; reopened at once, it would offer a spent coin.
+        if (count < 0)
+            PushPlayer();
+    }
 
     /// <summary>True when the countdown has granted a free spin, false when that spin was used.</summary>
     public void ModifyFreeLucky(bool isFreeLucky)

@@ -12,8 +12,8 @@ public sealed class PropMessageBox : OfferDialog
     public PropMessageBox()
         : base(BindingName)
     {
-        closeCommand = new RelayCommand(() => Close(resetTimeScale: true));
-        adCommand = Advert(Use);
+        closeCommand = new RelayCommand(() => Dialog.Close(resetTimeScale: true));
+        adCommand = Dialog.CreateCommand(Use);
         dollerCommand = Choice(Buy);
         freeCommand = Choice(UseFree);
     }
@@ -100,6 +100,6 @@ public sealed class PropMessageBox : OfferDialog
     private void Use()
     {
         EventManager.Instance?.TriggerEvent(new PropEvent { propType = PropType });
-        Close();
+        Dialog.Close();
     }
 }

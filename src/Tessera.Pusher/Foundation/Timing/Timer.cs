@@ -5,12 +5,18 @@ public struct Timer(float duration, bool ignoreScale = false)
 {
     private readonly bool ignoreTimeScale = ignoreScale;
 
-    public float Elapsed { get; private set; }
+    // Summed in single precision, frames would be rounded so coarsely that a count of hours is off by many minutes.
+    private double elapsed;
+
+    public readonly float Elapsed => (float)elapsed;
 
     public float Duration { get; set; } = duration;
 
     /// <summary>Negative after the end.</summary>
     public readonly float RemainTime => Duration - Elapsed;
+
+    /// <summary>What a countdown shows: the remaining time, rounded up.</summary>
+    public readonly int RemainSeconds => (int)MathF.Ceiling(RemainTime);
 
     public readonly float NormalizedTime => Duration == 0 ? 1 : Math.Clamp(Elapsed / Duration, 0, 1);
 
@@ -18,7 +24,7 @@ public struct Timer(float duration, bool ignoreScale = false)
 
     public void Update() => Update(ignoreTimeScale ? Time.RealDelta : Time.Delta);
 
-    public void Update(float deltaTime) => Elapsed += deltaTime;
+    public void Update(float deltaTime) => elapsed += deltaTime;
 
     /// <summary>Counts this frame; when that ends the time, it starts over and answers true.</summary>
     public bool Lap()
@@ -31,9 +37,9 @@ public struct Timer(float duration, bool ignoreScale = false)
         return true;
     }
 
-    public void Reset() => Elapsed = 0;
+    public void Reset() => elapsed = 0;
 
-    public void IncreaseTimer(float time) => Elapsed += time;
+    public void IncreaseTimer(float time) => elapsed += time;
 
     public readonly bool Exceed(float time) => Elapsed >= time;
 

@@ -20,6 +20,8 @@ public sealed class NoAds : AdsBase
     /// <summary>Whether an advert is running, now and at each change; a card covers the game meanwhile.</summary>
     public Observable<bool> Showing => running.Select(count => count > 0).DistinctUntilChanged();
 
+    public bool IsShowing => running.Value > 0;
+
     public override bool IsReady(AdsPlacementType placement) => placement.IsRewarded() || !OperatingSystem.IsIOS();
 
     public override void PreloadAd(AdsPlacementType placement)

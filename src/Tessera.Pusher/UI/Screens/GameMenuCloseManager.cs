@@ -11,6 +11,10 @@ public sealed class GameMenuCloseManager : SceneSingleton<GameMenuCloseManager>
         if (!App.Current.Input.WasStruck(Keys.Back) || ScreenManagerEx.Instance is not { } screens)
             return;
 
+        // The card of a simulated advert covers the dialog that the key would close.
+        if (App.Current.Scenes.Find<NoAds>() is { IsShowing: true })
+            return;
+
         bool isBare = screens.GetPeekStateName() == ScreenPanelsContainer.MainMenu
             && string.IsNullOrEmpty(MessageBoxManager.Instance?.CurrentOpenMSG);
         if (isBare)

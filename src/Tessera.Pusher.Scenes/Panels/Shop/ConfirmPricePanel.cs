@@ -1,13 +1,13 @@
 namespace Tessera.Pusher.Scenes.Panels.Shop;
 
-/// <summary>Asks before dollars are spent on a coupon; its message is the price.</summary>
-public static class ConfirmCouponPanel
+/// <summary>Asks before dollars are spent on a coupon or on shoot coins; its message is the price.</summary>
+public static class ConfirmPricePanel
 {
     public static void Build(Panel panel)
     {
         var body = panel.Frame(source: null, "Menu_AreYouSure", nameof(MessageBoxViewModel.NoCommand), 880, 940).Body;
         body.Sunburst(440).At(0, 190);
-        body.Icon("ticket", 280).At(0, 190).Rocking();
+        body.Icon("dollars", 280).At(0, 190).Rocking();
         body.Text("Lead", TextLook.Body, 740, 70).At(0, -20).Localized("Menu_CostYou20");
         body.Counter("Price", "dollar", 260, 96).At(14, -122).Value.BindText(nameof(MessageBoxViewModel.MessageText));
 
