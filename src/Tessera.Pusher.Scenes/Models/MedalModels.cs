@@ -6,9 +6,10 @@ public static class MedalModels
     private const uint Gold = 0xFFCB38;
     private const uint PaleGold = 0xFFF3B0;
 
-    /// <summary>A thick coin with a star.</summary>
+    /// <summary>A thick coin with a star, banded in red to stand out of the pile even edge on.</summary>
     public static Mesh Middle { get; } = new MeshBuilder()
-        .Disc(radius: 0.65f, thickness: 0.3f, field: 0xF0561E)
+        .Disc(radius: 0.65f, thickness: 0.3f, field: 0xF0402F)
+        .Paint(0xF0402F).Cylinder(0.66f, 0.15f)
         .Paint(PaleGold).Turned(90, 0, 0).Extrude(Outline.Star(5, 0.46f, 0.23f), depth: 0.3f, bevel: 0.03f)
         .Build("Middle coin");
 
