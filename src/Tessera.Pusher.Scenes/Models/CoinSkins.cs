@@ -20,7 +20,7 @@ public static class CoinSkins
 
     public static Material Wheel => WheelCoin.Value;
 
-    /// <summary>Bare gold, or enamelled with its icon. Gold is the commonest, and cheaper to draw without one.</summary>
+    /// <summary>Enamelled with its icon or, without one, bare gold, which is cheaper to draw.</summary>
     private static Material Struck(string name, string face, string? icon) => new(name)
     {
         Color = icon is null ? CoinModel.Gold : Color.White,

@@ -23,7 +23,8 @@ public static class PestModels
 
     public static Mesh Beetle { get; } = new MeshBuilder()
         .BothSides((pest, side) => pest
-            .Paint(0x4A22A8, 0xA05CFF).Lump(new(side * 0.27f, 0.66f, 0.2f), new(0.46f, 0.55f, 0.45f), new(0, 0, side * 14))
+            .Paint(0x4A22A8, 0xA05CFF)
+            .Lump(new(side * 0.27f, 0.66f, 0.2f), new(0.46f, 0.55f, 0.45f), new(0, 0, side * 14))
             .Paint(0xFFD84D).Lump(new(side * 0.48f, 1, 0.02f), new(0.12f, 0.05f, 0.12f), new(-35, 0, side * -35))
             .Paint(Dark).Repeat(3, (legs, i) => legs.Stroke(
                 0.06f,
@@ -85,9 +86,13 @@ public static class PestModels
     private static Mesh Abdomen()
     {
         Vector2[] profile =
-            [new(0, -0.66f), new(0.1f, -0.42f), new(0.28f, -0.28f), new(0.36f, -0.1f), new(0.36f, 0.08f), new(0.26f, 0.3f)];
+        [
+            new(0, -0.66f), new(0.1f, -0.42f), new(0.28f, -0.28f),
+            new(0.36f, -0.1f), new(0.36f, 0.08f), new(0.26f, 0.3f),
+        ];
         return new MeshBuilder()
-            .Repeat(profile.Length - 1, (body, i) => body.Paint(i % 2 == 0 ? Dark : 0xFFD21F).Lathe(profile[i..(i + 2)], 14))
+            .Repeat(profile.Length - 1, (body, i) => body
+                .Paint(i % 2 == 0 ? Dark : 0xFFD21F).Lathe(profile[i..(i + 2)], 14))
             .Build(nameof(Abdomen));
     }
 

@@ -102,8 +102,8 @@ public static class ToyModels
     private static Mesh Drum() => new MeshBuilder()
         .Paint(DarkRed, Red).At(0, -0.18f, 0).Cylinder(0.6f, 0.76f)
         .Paint(Cream).At(0, 0.21f, 0).Cylinder(0.56f, 0.04f)
-        .Paint(Gold).Repeat(12, (toy, i) => toy
-            .Stroke(0.035f, Around(30 * i, 0.62f, i % 2 * 0.66f - 0.5f), Around(30 * i + 30, 0.62f, 0.16f - i % 2 * 0.66f)))
+        .Paint(Gold).Repeat(12, (toy, i) => toy.Stroke(
+            0.035f, Around(30 * i, 0.62f, i % 2 * 0.66f - 0.5f), Around(30 * i + 30, 0.62f, 0.16f - i % 2 * 0.66f)))
         .BothSides((toy, side) => toy
             .Paint(DarkGold, Gold).At(0, side * 0.37f - 0.18f, 0).Torus(0.6f, 0.065f, segments: 20, sides: 6)
             .Ball(new(side * 0.46f, 0.64f, 0.2f), 0.14f)

@@ -42,7 +42,8 @@ public sealed class BoardPieceTests
     [Fact]
     public void A_tower_fits_its_site_and_does_not_burst_apart_when_it_is_released()
     {
-        Template[] designs = [TowerTemplates.Coins, TowerTemplates.Spiral, TowerTemplates.Dollars, TowerTemplates.Cards];
+        Template[] designs =
+            [TowerTemplates.Coins, TowerTemplates.Spiral, TowerTemplates.Dollars, TowerTemplates.Cards];
         Assert.All(designs, design =>
         {
             using var game = new ServerGame();

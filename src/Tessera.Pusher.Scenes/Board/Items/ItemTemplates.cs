@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Scenes.Board.Items;
 
-/// <summary>The twelve kinds of board item. Each lies flat, centred on its origin, and is named like its kind.</summary>
+/// <summary>The twelve kinds of board item. Each is named like its kind and lies flat around its origin.</summary>
 public static class ItemTemplates
 {
     /// <summary>The shot and shake forces act for one step, and are tuned to this mass.</summary>
@@ -14,9 +14,9 @@ public static class ItemTemplates
     private static readonly AppLocal<Material[]> MiddleCoinSkins =
         new(() => [.. CoinSkins.All.Select(skin => Finishes.Enamel(skin.Name))]);
 
-    private static readonly Dictionary<CollectType, Template> Templates =
-        Enum.GetValues<CollectType>().Where(kind => kind != CollectType.none)
-            .ToDictionary(kind => kind, kind => new Template(kind.ToString(), item => Build(item, kind, inTower: false)));
+    private static readonly Dictionary<CollectType, Template> Templates = Enum.GetValues<CollectType>()
+        .Where(kind => kind != CollectType.none)
+        .ToDictionary(kind => kind, kind => new Template(kind.ToString(), item => Build(item, kind, inTower: false)));
 
     public static IEnumerable<CollectType> Kinds => Templates.Keys;
 
@@ -64,7 +64,9 @@ public static class ItemTemplates
         var size = SizeOf(kind);
         bool isRound = kind is CollectType.coinItem or CollectType.middleCoinItem or CollectType.bigCoinItem
             or CollectType.plateCoinItem or CollectType.props;
-        return isRound ? new CylinderCollider { Radius = size.X / 2, Height = size.Y } : new BoxCollider { Size = size };
+        return isRound
+            ? new CylinderCollider { Radius = size.X / 2, Height = size.Y }
+            : new BoxCollider { Size = size };
     }
 
     /// <summary>Gives the item its model, and answers the component that makes it pay.</summary>

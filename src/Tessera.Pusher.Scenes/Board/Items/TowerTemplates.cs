@@ -23,7 +23,7 @@ public static class TowerTemplates
     /// <summary>Notes and coins under a crown of gift cards.</summary>
     public static Template Cards { get; } = Tower("Card tower", Crowned);
 
-    /// <summary>The coin tower comes in coins alone, as the daily dollar cap requires; a sweep brings notes too.</summary>
+    /// <summary>The coin tower holds no notes, since it stands in for the other under the dollar cap.</summary>
     public static List<TowerConfig> Configs() =>
     [
         new(SlotType.CoinTower, Tower("Coin tower", Tiered, Twisted)),
