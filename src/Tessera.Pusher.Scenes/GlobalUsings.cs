@@ -7,3 +7,6 @@ global using Tessera.Pusher.Scenes.Panels.Shop;
 global using Tessera.Pusher.Scenes.Panels.Hud;
 global using Tessera.Pusher.Scenes.Board.Items;
 global using Tessera.Pusher.Scenes.Panels.Offers;
+global using Tessera.Pusher.Scenes.Board.Cabinet;
+global using Tessera.Pusher.Scenes.Board.Scenery;
+global using Tessera.Pusher.Scenes.Board.Wiring;

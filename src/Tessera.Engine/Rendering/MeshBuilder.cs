@@ -90,6 +90,14 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Tints all shapes so far by the way they face: light painted on, for an unlit material to show.</summary>
+    public MeshBuilder Shade(Func<Vector3, Color> lightOn)
+    {
+        for (int i = 0; i < vertices.Count; i++)
+            vertices[i] = vertices[i] with { Color = vertices[i].Color * lightOn(vertices[i].Normal) };
+        return this;
+    }
+
     public Mesh Build(string name, Mesh? shadowShape = null) =>
         new(name, [.. vertices], [.. indices]) { ShadowShape = shadowShape };
 

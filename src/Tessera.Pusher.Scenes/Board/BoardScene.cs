@@ -1,11 +1,10 @@
 namespace Tessera.Pusher.Scenes.Board;
-
-/// <summary>Everything of the game scene that stands in 3D space.</summary>
 public static class BoardScene
 {
     public static void Build()
     {
-        new SceneObject("Camera").Add(new Camera { BackgroundColor = Palette.Sky });
-        Game.Place(new ViewPoolManager());
+        var board = new SceneObject("Board");
+        Outdoors.Build(board, BoardCamera.Build(board));
+        Housing.Build(board); Field.Build(board); PusherPlate.Build(board); Marquee.Build(board);
     }
 }

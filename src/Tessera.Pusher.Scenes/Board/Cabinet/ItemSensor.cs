@@ -1,0 +1,11 @@
+namespace Tessera.Pusher.Scenes.Board.Cabinet;
+
+/// <summary>Lets the cabinet answer, with a flourish, each item that enters the trigger beside it.</summary>
+public sealed class ItemSensor(Action<Vector3> entered) : Component, ITriggerListener
+{
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.Tag == "collect")
+            entered(other.Transform.Position);
+    }
+}

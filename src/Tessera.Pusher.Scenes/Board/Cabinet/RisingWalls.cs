@@ -1,0 +1,56 @@
+using static Tessera.Pusher.Scenes.Board.BoardLayout;
+
+namespace Tessera.Pusher.Scenes.Board.Cabinet;
+
+/// <summary>The two brick walls that the wall prop raises out of the gutters to close the side gaps.</summary>
+public static class RisingWalls
+{
+    private const float Height = 1.2f;
+    private const float Thickness = 0.42f;
+    private const float Lowered = -3.6f;
+    private const int Bricks = 4;
+
+    public static void Build(SceneObject board)
+    {
+        var walls = board.Child(nameof(RisingWalls));
+        var pair = walls.Child("Pair", new Vector3(0, Lowered, 0));
+        pair.Add(new RigidBody { IsKinematic = true });
+        pair.Show("Bricks", Brickwork(), Finish.Lacquer);
+        foreach (float side in (float[])[-1, 1])
+        {
+            pair.Solid(
+                "Wall", new(side * HalfWidth, -1, FrontEdge), new(side * (HalfWidth + Thickness), Height, GapStart));
+        }
+
+        pair.SetActive(false);
+
+        // Lowered, they are switched off, or items would come to rest on them in the gutters.
+        var up = new AnimationClip("Up").Active("Pair", (0, true)).Y("Pair", (0, Lowered), (0.8f, 0, Ease.OutCubic));
+        var down = new AnimationClip("Down")
+            .Y("Pair", (0, 0), (0.8f, Lowered, Ease.InQuad)).Active("Pair", (0, true), (0.8f, false));
+        walls.BindSource(WallProp.BindingName)
+            .Add(new Animator()
+                .State("Stowed").State(up).State(down)
+                .Transition(Animator.AnyState, up.Name, 0.2f, When.True("Rise"))
+                .Transition(up.Name, down.Name, 0.2f, When.False("Rise")))
+            .BindParameter(nameof(WallProp.rise), "Rise");
+    }
+
+    private static MeshBuilder Brickwork() => new MeshBuilder().BothSides((mesh, side) =>
+    {
+        const float Length = (GapStart - FrontEdge) / Bricks;
+        const float Course = 0.45f;
+        var (inner, outer) = (side * HalfWidth, side * (HalfWidth + Thickness));
+        for (int row = 0; row < 4; row++)
+        {
+            float top = Height - row * Course;
+            for (float z = FrontEdge - row % 2 * Length / 2; z < GapStart - 0.01f; z += Length)
+            {
+                mesh.Paint(Color.Hex(0xC8402C), Color.Hex(0xFF8458)).Beam(
+                    new(inner, top - Course, MathF.Max(z, FrontEdge)),
+                    new(outer, top, MathF.Min(z + Length, GapStart)),
+                    0.08f);
+            }
+        }
+    });
+}

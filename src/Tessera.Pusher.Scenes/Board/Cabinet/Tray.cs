@@ -1,0 +1,37 @@
+using static Tessera.Pusher.Scenes.Board.BoardLayout;
+
+namespace Tessera.Pusher.Scenes.Board.Cabinet;
+
+/// <summary>Where items leave the board: won over the lit front lip, or lost down the gutters.</summary>
+public static class Tray
+{
+    private const float Far = 60;
+
+    public static void Build(SceneObject board)
+    {
+        var tray = board.Child(nameof(Tray));
+        const float LampRow = HalfWidth - 0.3f;
+        var lamps = tray.Add(new LampChain(
+            Fittings.Along(new(-LampRow, -0.45f, FrontEdge - 0.03f), new(LampRow, -0.45f, FrontEdge - 0.03f), 17)));
+        var sparks = tray.Child("Sparks").Add(Flourishes.Sparks(count: 5, speed: 7));
+
+        // It begins a little in front of the edge, so that an item that only hangs over is not yet won.
+        var mouth = tray.Zone("Mouth", new(-Flank, -2.3f, FrontEdge - 0.2f), new(Flank, -1.4f, -Far));
+        mouth.Add(new FetchCollect());
+        mouth.Add(new ItemSensor(place =>
+        {
+            lamps.Cheer(0.7f);
+            sparks.Transform.Position = place with { Y = -0.8f };
+            sparks.Play();
+        }));
+
+        // The tower lift goes down between these, and the last one takes whatever gets past them all.
+        AddOutlet(tray, new(-Far, Ground, -Far), new(Far, -3.3f, FrontEdge));
+        AddOutlet(tray, new(-Far, Ground, FrontEdge), new(-HalfWidth, -3.3f, Far));
+        AddOutlet(tray, new(HalfWidth, Ground, FrontEdge), new(Far, -3.3f, Far));
+        AddOutlet(tray, new(-Far, -Far, -Far), new(Far, Ground - 2, Far));
+    }
+
+    private static void AddOutlet(SceneObject tray, Vector3 from, Vector3 to) =>
+        tray.Zone("Outlet", from, to).Add(new OutletCollect());
+}

@@ -1,0 +1,27 @@
+namespace Tessera.Pusher.Scenes.Board.Scenery;
+
+/// <summary>All that surrounds the cabinet: the grove, the sky and the light.</summary>
+public static class Outdoors
+{
+    public static void Build(SceneObject board, Camera camera)
+    {
+        var outdoors = board.Child(nameof(Outdoors));
+        var paint = new Material("Scenery") { Unlit = true, CastsShadow = false };
+        Grove.Build(outdoors, paint);
+        var daylight = outdoors.Add(new Daylight
+        {
+            Camera = camera,
+            Lighting = outdoors.Add(new SceneLighting { ShadowCentre = new(0, 1, 0), ShadowSize = new(11, 3, 13.5f) }),
+            Scenery = paint,
+            NightLights = Sky.Build(outdoors, paint),
+            Fireflies = outdoors.Child("Fireflies", new Vector3(0, 3, 2)).Add(Fireflies()),
+        });
+        //W daylight
+    }
+
+    private static ParticleSystem Fireflies() => new()
+    {
+        PlayOnEnable = false, Loops = true, Rate = 26, Area = new(36, 8, 24), Speed = (0.3f, 1), Life = (2, 3.5f),
+        Size = (0.35f, 0.7f), FadeIn = 0.3f, Colors = [Color.Hex(0xF4FF8A), Color.Hex(0xFFE27A)],
+    };
+}
