@@ -34,6 +34,9 @@ public static class BoardLayout
     public const float HoleRadius = 1.7f;
     public const float Ground = -4.6f;
 
+    /// <summary>How far out a shot may leave, with room for a triple shot's outer coin to pass the side wall.</summary>
+    public const float ShotReach = HalfWidth - 1.55f;
+
     public static Vector3 Hole => new(0, 0, -3);
 
     public static Vector3 ShotOrigin => new(0, 5.1f, -10);

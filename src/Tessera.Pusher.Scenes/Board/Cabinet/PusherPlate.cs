@@ -22,7 +22,8 @@ public static class PusherPlate
 
     public static Texture WinterSkin => Finish.Picture("pusher-winter");
 
-    public static void Build(SceneObject board)
+    /// <summary>Answers the effect that steers it.</summary>
+    public static ClearEffect Build(SceneObject board)
     {
         var pusher = board.Child("Pusher");
         var plate = pusher.Child("Plate", new Vector3(0, 0, PusherRest));
@@ -33,11 +34,32 @@ public static class PusherPlate
         plate.Show("Skin", Skin(), Material);
         plate.Show("Nosing", Nosing(), Finish.Metal);
         var top = plate.Zone("Top", new(-HalfWidth, PusherHeight, 0.6f), new(HalfWidth, PusherHeight + 1, Length));
-        //W top.Add(new TuiModel { collectNode = plate.Child("Riders").Transform });
+        top.Add(new TuiModel { collectNode = plate.Child("Riders").Transform });
 
-        var animator = pusher.Add(Motion());
-        //W Bind(animator);
+        pusher.Add<DataContext>();
+        var sweep = pusher.Add(new ClearEffect { slotType = SlotType.Clear, clearAfterCoinNodes = Refill(pusher) });
+        pusher.Add(Motion())
+            .BindTrigger(nameof(ClearEffect.clearTrigger), "Sweep")
+            .BindTrigger(nameof(ClearEffect.clearOverTrigger), "Swept")
+            .BindParameter(nameof(ClearEffect.Idle), "Idle")
+            .BindParameter(nameof(ClearEffect.speed), "Speed", AnimatorBinder.ParameterType.Float);
+        pusher.Add(new AnimatorEventBinder
+        {
+            name = "Sweep",
+            time = SweepSeconds,
+            commandPath = nameof(ClearEffect.clearEndCommand),
+        });
+        return sweep;
     }
+
+    /// <summary>Where coins drop after a tower swap: row by row round the new tower, none near enough to touch it.</summary>
+    private static List<Transform> Refill(SceneObject pusher) =>
+    [
+        .. Enumerable.Range(0, 6)
+            .SelectMany(row => Fittings.Along(new(-4.2f, 1.6f, 0.8f - row * 1.1f), new(4.2f, 1.6f, 0.8f - row * 1.1f), 9))
+            .Where(place => Vector3.Distance(place with { Y = 0 }, Hole) > HoleRadius + 0.6f)
+            .Select(place => pusher.Child("Refill", place).Transform),
+    ];
 
     private static Animator Motion()
     {

@@ -8,13 +8,13 @@ public static class SlotDrum
 
     private static readonly uint[] PanelColors = [0xFFF3D0, 0xA8E8FF, 0xFFD0DC, 0xC8F59A];
 
-    /// <summary>The slot manager stretches every face by (5.5, 8.2), which this size undoes.</summary>
+    /// <summary>The slot manager stretches every face by its own scale, which this size undoes.</summary>
     private static readonly Template Face = new(nameof(Face), face =>
-        face.Add(new SpriteRenderer { Size = new Vector2(IconSize / 5.5f, IconSize / 8.2f) }));
+        face.Add(new SpriteRenderer { Size = new Vector2(IconSize) / SlotManager.FaceScale.AsVector2() }));
 
     public static void Build(SceneObject marquee, List<AEffect> effects)
     {
-        int faces = GameDataSet.Instance.SLOTCOUNT;
+        int faces = GameDataSet.Instance.slotDic.Count;
 
         // A winning face stops half a panel short of the drum's +z, which this turns to the player.
         var mount = marquee.Child("Drum mount", new Vector3(0, 0, Radius + 0.05f));
@@ -30,15 +30,15 @@ public static class SlotDrum
 
         mount.Add(new SlotManager
         {
-            FACE = Face,
+            faceTemplate = Face,
             slotNode = drum.Transform,
             slotContainer = drum.Child("Faces").Transform,
             middleNode = mount.Child("Axle").Transform,
             sidenode = mount.Child("Rim", new Vector3(0, 0, Radius)).Transform,
-            noobRewardIDs = ["coins", "dollars", "toy", "coin_rain"],
+            noobRewardIDs = ["coin_rain", "big_coin", "toy", "dollar_rain", "tower"],
             dayFixReward = ["coin_rain", "dollar_wads", "toy", "wheel_coin", "miss"],
             effects = effects,
-            spriteTable = SPRITES,
+            spriteTable = Art.NamedPictures(),
         });
     }
 

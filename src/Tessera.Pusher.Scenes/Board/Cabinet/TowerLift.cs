@@ -15,7 +15,7 @@ public static class TowerLift
     {
         var lift = board.Child(nameof(TowerLift), Hole);
         lift.Show("Shaft", Shaft(), Finish.Flat);
-        lift.Show("Collar", new MeshBuilder().Paint(Finish.Gold).Scaled(1, 0.4f, 1).Torus(HoleRadius, 0.1f, 40), Finish.Metal);
+        lift.Show("Collar", Collar(), Finish.Metal);
 
         var platform = lift.Child("Platform");
         platform.Add(new RigidBody { IsKinematic = true });
@@ -31,19 +31,24 @@ public static class TowerLift
             .SceneObject.SetActive(false);
 
         lift.Add<DataContext>();
-        lift.Add(new TowerEffect { parentNode = platform.Child("Tower").Transform, towerConfigs = TowerTemplates.Configs() });
+        lift.Add(new TowerEffect(platform.Child("Tower").Transform, TowerTemplates.Configs()));
         AddIndraft(lift);
 
         lift.Add(Motion(field))
             .BindTrigger(nameof(TowerEffect.runTrigger), "Sink")
             .BindTrigger(nameof(TowerEffect.riseTrigger), "Rise");
-        lift.Add(new AnimatorEventBinder { name = "Rise", time = RiseSeconds, commandPath = nameof(TowerEffect.endCommand) });
+        lift.Add(new AnimatorEventBinder
+        {
+            name = "Rise",
+            time = RiseSeconds,
+            commandPath = nameof(TowerEffect.endCommand),
+        });
     }
 
     private static void AddIndraft(SceneObject lift)
     {
         var indraft = lift.Child("Indraft").BindVisible(nameof(TowerEffect.ShowIndraft));
-        var zone = indraft.Child("Zone", new Vector3(0, 0, 0));
+        var zone = indraft.Child("Zone");
         zone.Add(new CylinderCollider { IsTrigger = true, Radius = HoleRadius + 0.1f, Height = -2 * Sunk });
         zone.Add(new IndraftHelp());
 
@@ -79,6 +84,9 @@ public static class TowerLift
 
     private static MeshBuilder Disc() => new MeshBuilder()
         .At(0, -0.1f, 0).Cylinder(HoleRadius, 0.2f, segments: 40, mapping: LatheMapping.FromAbove);
+
+    private static MeshBuilder Collar() => new MeshBuilder()
+        .Paint(Finish.Gold).Scaled(1, 0.4f, 1).Torus(HoleRadius, 0.1f, segments: 40);
 
     private static MeshBuilder Shaft() => new MeshBuilder()
         .Paint(Finish.Gloom, Color.Hex(0x1FA88A))

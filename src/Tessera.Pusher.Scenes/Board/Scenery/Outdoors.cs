@@ -16,7 +16,12 @@ public static class Outdoors
             NightLights = Sky.Build(outdoors, paint),
             Fireflies = outdoors.Child("Fireflies", new Vector3(0, 3, 2)).Add(Fireflies()),
         });
-        //W daylight
+        daylight.BindSource(BonusProp.BindingName).Bind(nameof(BonusProp.isBonusing), nameof(Daylight.IsNight));
+        outdoors.Child("Sky colour").BindSource(MainMenuViewModel.BindingName).Add(new CustomizedBinder
+        {
+            target = daylight,
+            configs = [new(nameof(MainMenuViewModel.CameraColor), nameof(Daylight.SkyColor))],
+        });
     }
 
     private static ParticleSystem Fireflies() => new()

@@ -5,7 +5,8 @@ namespace Tessera.Pusher.Scenes.Board.Wiring;
 /// <summary>One effect for each thing that the drum can land on.</summary>
 public static class SlotEffects
 {
-    public static List<AEffect> Build(SceneObject board, DropArea area, ClearEffect clear)
+    /// <summary>The sweep is the pusher's own, and is only listed here.</summary>
+    public static List<AEffect> Build(SceneObject board, DropArea area, ClearEffect sweep)
     {
         var effects = board.Child(nameof(SlotEffects));
         return
@@ -21,6 +22,41 @@ public static class SlotEffects
             Drop<PropsEffect>(SlotType.Props, CollectType.props),
             Drop<BoxEffect>(SlotType.Box, CollectType.box),
             Drop<ShakeEffect>(SlotType.shake, CollectType.bigCoinItem),
+            Pour<PourCoinEffect>(SlotType.PourCoin, CollectType.coinItem),
+            Pour<PourCoinEffect>(SlotType.PourCoinMiddle, CollectType.middleCoinItem),
+            Pour<PourDollerEffect>(SlotType.PourDoller, CollectType.doller),
+            Pour<PourDollerEffect>(SlotType.PourDollarMiddle, CollectType.middleDollarItem),
+            Place(new AutoShootEffect
+            {
+                slotType = SlotType.AutoShoot,
+                leftShootPoint = effects.Child("Left gun", ShotOrigin with { X = -ShotReach }).Transform,
+                rightShootPoint = effects.Child("Right gun", ShotOrigin with { X = ShotReach }).Transform,
+            }),
+            Place(new CoinDoubleEffect { slotType = SlotType.CoinDouble }),
+            Place(new FreeShootEffect { slotType = SlotType.FreeShoot }),
+            Place(new MissEffect { slotType = SlotType.Miss }),
+            Place(new CoinTowerEffect { slotType = SlotType.CoinTower }),
+            sweep,
         ];
+
+        AEffect Place(AEffect effect) => effects.Child(effect.slotType.ToString()).Add(effect);
+
+        AEffect Drop<T>(SlotType type, CollectType item)
+            where T : ADropOutEffect
+        {
+            var effect = Activator.CreateInstance<T>();
+            (effect.slotType, effect.viewPoolName) = (type, item.ToString());
+            (effect.rightTopNode, effect.leftDownNode, _) = area;
+            return Place(effect);
+        }
+
+        AEffect Pour<T>(SlotType type, CollectType item)
+            where T : PourEffect
+        {
+            var effect = Activator.CreateInstance<T>();
+            (effect.slotType, effect.viewPoolName) = (type, item.ToString());
+            (effect.rightTopNode, effect.leftDownNode, effect.upNode) = area;
+            return Place(effect);
+        }
     }
 }
