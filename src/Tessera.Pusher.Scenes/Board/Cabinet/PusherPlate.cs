@@ -13,14 +13,17 @@ public static class PusherPlate
     // A skin is the square top with the face as a strip below it.
     private const float TopShare = 10 / 11f;
 
-    private static readonly AppLocal<Material> Skinned = new(() => new("Pusher") { Texture = GroveSkin, Gloss = 0.3f });
+    private static readonly AppLocal<Material> Skinned =
+        new(() => new("Pusher") { Texture = Finish.Picture("pusher-grove"), Gloss = 0.3f });
 
     /// <summary>The shop puts the chosen skin on it.</summary>
     public static Material Material => Skinned.Value;
 
-    public static Texture GroveSkin => Finish.Picture("pusher-grove");
-
-    public static Texture WinterSkin => Finish.Picture("pusher-winter");
+    public static List<ShopViewModel.PusherSkinConfig> Skins() =>
+    [
+        new(PusherSkinType.Normal, Finish.Picture("pusher-grove"), Art.Sprite("Board/shadow-grove")),
+        new(PusherSkinType.Charismas, Finish.Picture("pusher-winter"), Art.Sprite("Board/shadow-winter")),
+    ];
 
     /// <summary>Answers the effect that steers it.</summary>
     public static ClearEffect Build(SceneObject board)

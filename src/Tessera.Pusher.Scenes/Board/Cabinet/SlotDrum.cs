@@ -37,6 +37,7 @@ public static class SlotDrum
             sidenode = mount.Child("Rim", new Vector3(0, 0, Radius)).Transform,
             noobRewardIDs = ["coin_rain", "big_coin", "toy", "dollar_rain", "tower"],
             dayFixReward = ["coin_rain", "dollar_wads", "toy", "wheel_coin", "miss"],
+            minCircle = 3,
             effects = effects,
             spriteTable = Art.NamedPictures(),
         });

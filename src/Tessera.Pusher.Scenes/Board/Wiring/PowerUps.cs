@@ -14,8 +14,8 @@ public static class PowerUps
         List<ASuperSlot> superSlots =
         [
             new FreeSlotSuperSlot(), new SuperSlotsSuperSlot(), new FreeShotSuperSlot(), new DoubleGoldSuperSlot(),
-            new BigSlotSuperSlot { basket = basket }, new PowerShotSuperSlot(), new HugeShakeSuperSlot(),
-            new AllGreenSuperSlot(),
+            new BigSlotSuperSlot { basket = basket }, new PowerShotSuperSlot(), new AllGreenSuperSlot(),
+            new HugeShakeSuperSlot { force = new Vector3(0, 10, -10) }, new GreenSuperSlot(),
         ];
 
         props.ForEach(Place);

@@ -29,7 +29,12 @@ public static class ShopScreen
         RecordView.Build(View(ShopType.Record));
         ViewTabs(frame.Body.Row("Tabs", Width, 168, spacing: 12).At(Anchor.Bottom, 0, 84));
 
-        panel.Host(new ShopViewModel { scrollSnap = pages, gameMat = new Material("Pusher") });
+        panel.Host(new ShopViewModel
+        {
+            scrollSnap = pages,
+            gameMat = PusherPlate.Material,
+            pusherSkinConfigs = PusherPlate.Skins(),
+        });
         panel.Host(new RedeemPageOpener());
 
         UiRect View(ShopType type) => frame.Body.Box($"{type}View", Width, Height).At(Anchor.Top, 0, -150 - Height / 2)
