@@ -8,7 +8,7 @@ namespace Tessera.Pusher.Scenes.Board.Cabinet;
 /// </summary>
 public static class TowerLift
 {
-    private const float Sunk = -3.6f;
+    private const float Sunk = -0.2f - TowerTemplates.Height;
     private const float RiseSeconds = 2;
 
     public static void Build(SceneObject board, Field field)
@@ -31,7 +31,12 @@ public static class TowerLift
             .SceneObject.SetActive(false);
 
         lift.Add<DataContext>();
-        lift.Add(new TowerEffect(platform.Child("Tower").Transform, TowerTemplates.Configs()));
+        lift.Add(new TowerEffect
+        {
+            slotType = SlotType.CoinTower,
+            parentNode = platform.Child("Tower").Transform,
+            towerConfigs = TowerTemplates.Configs(),
+        });
         AddIndraft(lift);
 
         lift.Add(Motion(field))
