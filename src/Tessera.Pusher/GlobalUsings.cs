@@ -101,3 +101,7 @@ global using Tessera.Pusher.Board.Towers;
 global using Tessera.Pusher.Board.Zones;
 global using BoxItem = Tessera.Pusher.Board.Items.BoxItem;
 global using Tessera.Pusher.Economy.LuckyWheel;
+global using Tessera.Pusher.Economy.Seasonal;
+global using Tessera.Pusher.Economy.SignIn;
+global using Tessera.Pusher.UI.Dormant.Notices;
+global using Tessera.Pusher.UI.Notices;

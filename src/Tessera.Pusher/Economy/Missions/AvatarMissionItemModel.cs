@@ -57,9 +57,10 @@ public sealed class AvatarMissionItemModel : BindableObject
             Grant(character);
     }
 
-    // The advert flag is what makes the purchase free.
+    // Rows are filled before the game scene has a dialog to show. The advert flag is what makes the purchase free.
     private static void Grant(CharacterItemData character)
     {
+        NewVegtableMessageBox.Existing?.Show(character.IconName);
         ClientService.Instance.ServerService.BuyItem(character.ItemType, character.ItemID, isViewAds: true);
     }
 }

@@ -26,6 +26,9 @@ public sealed class DailyMissionsItemModel : BindableObject, IMissionItemModel, 
 
     public string ItemDesc => NestDailyMissionData?.Description ?? "";
 
+    /// <summary>The description in the current language, with the target in it.</summary>
+    public string Caption => ItemDesc == "" ? "" : Localization.Instance.Format(ItemDesc, ItemValue);
+
     public long ItemValue => NestDailyMissionData?.TargetValue ?? 0;
 
     public int ActivityScore => NestDailyMissionData?.ActivityScore ?? 0;

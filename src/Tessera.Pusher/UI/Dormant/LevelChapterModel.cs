@@ -21,9 +21,20 @@ public sealed class LevelChapterModel(int levelID) : BindableObject
 
     public int BestStarNumber => NestState?.LevelChapterStarNumber ?? 0;
 
+    public ICommand SelectCommand => field ??= new RelayCommand(Select);
+
     public void ModifyState()
     {
         NestState = GameStateManager.Instance.GetLevelChapterState(levelID);
         NotifyAllPropertiesChanged();
+    }
+
+    private void Select()
+    {
+        if (!IsUnlock)
+            return;
+
+        ScreenManagerEx.Instance?.PopState();
+        PlayLevelViewModel.Instance?.PlayLevel(CurLevelData);
     }
 }

@@ -17,6 +17,7 @@ public static class ScreenPanelsContainer
     public const string PlayLevelPanel = nameof(PlayLevelPanel);
     public const string ShopPanel = nameof(ShopPanel);
     public const string DailyRewardPanel = nameof(DailyRewardPanel);
+    public const string DailyMissionPanel = nameof(DailyMissionPanel);
     public const string ShopMenu = nameof(ShopMenu);
     public const string ToastViewModelPanel = nameof(ToastViewModelPanel);
     public const string GachaBoxMessageBox = nameof(GachaBoxMessageBox);

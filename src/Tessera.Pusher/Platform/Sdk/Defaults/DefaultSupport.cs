@@ -32,6 +32,8 @@ internal sealed class DefaultSupport : ISupport
 
     public void RateUs()
     {
+        if (GameSettings.Current.Links.StorePage is { Length: > 0 } page)
+            Utils.OpenUrl(page);
     }
 
     public void FacebookLogin(Action<FbLoginResult> callback)
