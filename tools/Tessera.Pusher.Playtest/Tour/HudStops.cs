@@ -9,6 +9,12 @@ public sealed class HudStops : ITourArea
     [
         new(MainMenu, _ => { }),
         new($"{MainMenu}-busy", GetBusy),
+        new($"{MainMenu}-superslot", game =>
+        {
+            Raise(new TapScreenShoot());
+            Raise(new SuperRewardEvent());
+            game.RunUntil(() => game.Find<SuperSlotManager>().ShowEffectDes);
+        }),
         new($"{MainMenu}-bonus", _ =>
         {
             Raise(new TapScreenShoot());

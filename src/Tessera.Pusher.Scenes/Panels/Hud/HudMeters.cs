@@ -17,6 +17,8 @@ internal static class HudMeters
         var super = meters.Meter("SuperSlot", Tone.Gold, Width, 54).At(Anchor.Bottom, 334, 116);
         Bind(super, "Hud_SuperSlot", nameof(PlayerCharacter.SuperSlotOutNum), nameof(PlayerCharacter.SuperSlotPrgress));
         super.Maximum = GlobalStaticVariable.SuperSlotNeedNum;
+        super.UiRect.Picture("Prize", null, 96, 96).At(Anchor.Right, 0, 4)
+            .BindSource(SuperSlotManager.BindingName).BindPicture(nameof(SuperSlotManager.SuperSlotIcon));
     }
 
     private static void Bind(Meter meter, string titleKey, string valuePath, string captionPath)

@@ -8,6 +8,7 @@ public static class MainMenuPanel
     {
         HudCounters counters = null!;
         ui.Screen(ScreenPanelsContainer.MainMenu, panel => counters = Build(panel));
+        ui.Overlay("Payouts", panel => RewardFlights.BuildPayouts(panel, counters), OverlayOrder.OverMainScreen);
         ui.Overlay("Bursts", panel => RewardFlights.BuildBursts(panel, counters), OverlayOrder.OverPanels);
     }
 
@@ -18,6 +19,8 @@ public static class MainMenuPanel
         var counters = new HudCounters(hud);
         SideButtons.Build(hud, model);
         HudMeters.Build(hud);
+        TimerChips.Build(hud);
+        Announcements.Build(hud);
         return counters;
     }
 }

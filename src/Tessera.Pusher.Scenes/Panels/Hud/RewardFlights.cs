@@ -37,4 +37,34 @@ public static class RewardFlights
             ],
         });
     }
+
+    internal static void BuildPayouts(Panel layer, HudCounters counters)
+    {
+        var frontEdge = layer.Root.Box("FrontEdge", 0, 0).At(Anchor.Top, 0, -1560);
+        layer.Root.Child("Tips").Add(new RewardTipController { originalNode = frontEdge });
+
+        var sprites = layer.Root.Child("Sprites");
+        sprites.Add(new UiFlyController
+        {
+            container = sprites.Transform,
+            uiFlyItems =
+            [
+                Route(CurrencyType.Gold, "coin", counters.Gold),
+                Route(CurrencyType.Doller, "dollar", counters.Dollars),
+                Route(CurrencyType.AmazeCard, "card", counters.Cards),
+                Route(CurrencyType.PlateCoin, "wheel-coin", counters.WheelCoins),
+            ],
+        });
+    }
+
+    private static UiFlyController.UIFlyItem Route(CurrencyType currency, string icon, Transform counter)
+    {
+        var sprite = new Template($"fly_{icon}", item =>
+        {
+            UiRect.Of(item).Icon(icon, 84).UiRect.PoppingUp();
+            item.Add(new RewardSpriteItem { delayTime = 0.15f, moveTime = 0.7f });
+        });
+        Pools.AddPool(sprite, preloadCount: currency == CurrencyType.Gold ? 16 : 2, capacity: 128);
+        return new UiFlyController.UIFlyItem(currency, sprite, counter);
+    }
 }

@@ -19,14 +19,16 @@ internal static class SideButtons
             .BindVisible(nameof(model.isShowSigninIcon)).Face().Alert();
         Entry(left, "Christmas", "fir", "Mene_Activity", nameof(model.charismasCommand))
             .BindVisible(nameof(model.isShowCharismasIcon));
-        Entry(left, "DailyMoney", "trophy", "Hud_Challenge", nameof(model.dailyMoneyCommand))
-            .BindVisible(nameof(model.isShowDailyMoneyIcon)).Face().Alert().BindVisible(nameof(model.DailyMoneyIconAnim));
+        Challenge(left);
 
         var right = Column(hud, "Right", Anchor.TopRight, -70);
         Entry(right, "Wheel", "wheel", "Hud_Wheel", nameof(model.luckyPlateCommand)).Face().Alert()
             .BindSource(PlayerCharacter.BindingName).BindVisible(
                 $"{nameof(PlayerCharacter.PlayerMsg)}.{nameof(PlayerMessage.OtherCollect)}"
                 + $".{nameof(OtherCollectItem.IsFreeLuckyPlate)}");
+        Entry(right, "Wall", "wall", "Menu_Wall", nameof(WallProp.wallRiseCommand))
+            .BindSource(WallProp.BindingName).Face().Alert().BindVisible(nameof(WallProp.run));
+        model.propRT = PropOffer(right.Box("PropOffer", Size, Size).BindVisible(nameof(model.PropSelecting)));
     }
 
     private static UiRect Column(UiRect hud, string name, Vector2 corner, float x) => hud.Box(name, 130, 720)
@@ -39,6 +41,19 @@ internal static class SideButtons
         return button;
     }
 
+    private static void Challenge(UiRect parent)
+    {
+        var face = parent.RoundButton("DailyMoney", Tone.Cream, "trophy", Size)
+            .BindCommand(nameof(MainMenuViewModel.dailyMoneyCommand))
+            .BindVisible(nameof(MainMenuViewModel.isShowDailyMoneyIcon)).Face();
+        face.Alert().BindVisible(nameof(MainMenuViewModel.DailyMoneyIconAnim));
+
+        const string mode = nameof(DailyMoneyMesaageBox.CurContentMode);
+        var state = face.Child("State").BindSource(DailyMoneyMesaageBox.BindingName);
+        state.Caption("Time").BindVisibleWhen(mode, ContentMode.Chosen).BindText(nameof(DailyMoneyMesaageBox.CountDownTime));
+        state.Caption("Caption").BindVisibleWhen(mode, ContentMode.Success, ContentMode.Fail).Localized("Hud_Challenge");
+    }
+
     private static UiRect Alert(this UiRect face)
     {
         var alert = face.Child("Alert");
@@ -46,5 +61,23 @@ internal static class SideButtons
         mark.Text = "!";
         mark.Transform.Parent!.SceneObject.Require<UiRect>().Pulsing(1.2f, 0.9f);
         return alert;
+    }
+
+    /// <summary>Answers the part that slides, which the column must not hold in place.</summary>
+    private static UiRect PropOffer(UiRect place)
+    {
+        var offer = place.Box("Slider", Size, Size).PoppingUp();
+        offer.Dial(Size + 10, nameof(MainMenuViewModel.propCountDownProgress));
+        Prop(UIPropType.Fire, "fire", FireProp.BindingName, nameof(FireProp.wallRiseCommand));
+        Prop(UIPropType.Slow, "freeze", SlowProp.BindingName, nameof(SlowProp.slowCommand));
+        Prop(UIPropType.shoot, "triple-shot", ShootProp.BindingName, nameof(ShootProp.slowCommand));
+        Prop(UIPropType.Shake, "shake", ShakeProp.BindingName, nameof(ShakeProp.shakeCommand))
+            .Face().Alert().BindVisible(nameof(ShakeProp.run));
+        offer.Caption("Seconds", 30).BindCountdown(nameof(MainMenuViewModel.countDownTime));
+        return offer;
+
+        Button Prop(UIPropType type, string icon, string source, string command) => offer
+            .Child(type.ToString()).BindVisibleWhen(nameof(MainMenuViewModel.CurUIPropType), type)
+            .RoundButton("Offer", Tone.Cream, icon, Size - 12).BindSource(source).BindCommand(command);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class MainMenuViewModel() : SingletonViewModel<MainMenuVie
     public bool SlotShow => Player.SlotNum > 0;
 
     /// <summary>Whole seconds until the next shoot coin.</summary>
-    public int AutoAddShootCoinCountTime => 0;
+    public int AutoAddShootCoinCountTime => GameSceneManager.Existing?.AutoAddShootCoinCountTime ?? 0;
 
     public bool ShowNextShootCoinCountTime => Player.ShootCoin
         < autoAddMaxShootCoin + BagManager.Instance.GetToyLevelUpLevel(ToyLevelUpType.Max_Recover_Coins);
@@ -110,7 +110,8 @@ public sealed partial class MainMenuViewModel() : SingletonViewModel<MainMenuVie
 
     private void StepTapHint()
     {
-        if (!TapScreenCountDown || isBonuing)
+        bool isInSuperSlot = SuperSlotManager.Existing is { CurSuperSlotType: not SuperSlotType.None };
+        if (!TapScreenCountDown || isBonuing || isInSuperSlot)
             return;
 
         tapShootTimer.Update();
