@@ -9,8 +9,8 @@ public static class OfferSteps
     /// <summary>Collects a box that holds the drops with these ids.</summary>
     public static void OpenBox(this GameDriver game, params string[] drops)
     {
-        EventManager.Instance!.TriggerEvent(
-            new BoxRewardEvent { dropOutItems = [.. drops.Select(id => GameDataSet.Instance.GetDropOutItemByID(id)!)] });
+        var rows = drops.Select(id => GameDataSet.Instance.GetDropOutItemByID(id)!);
+        EventManager.Instance!.TriggerEvent(new BoxRewardEvent { dropOutItems = [.. rows] });
         game.Run(PopSeconds);
     }
 
@@ -35,7 +35,7 @@ public static class OfferSteps
         game.Run(PopSeconds);
     }
 
-    /// <summary>Clicks the first control, then each in turn as fast as frames come, whenever it takes a click.</summary>
+    /// <summary>Clicks the first control, then each in turn as fast as it takes a click.</summary>
     public static void Hammer(this GameDriver game, params string[] paths)
     {
         game.Click(paths[0]);

@@ -11,6 +11,7 @@ public sealed class OfferStops : ITourArea
     public IEnumerable<TourStop> Stops() =>
     [
         new(Box, game => game.OpenBox("coins_40", "notes_25", "fire")),
+        new(OffLineRewardMessageBox.BindingName, game => game.StayAwayFor(coins: 15)),
         new(Refill, game => game.Open(Refill)),
         new($"{Refill}-spent", game =>
         {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tessera.Pusher.Scenes.Panels.Offers;
 
-/// <summary>What the offer dialogs share: a lit stage for the prize at the top, and two choices at the bottom.</summary>
+/// <summary>What the offer dialogs share: a lit stage for the prize, and two choices below it.</summary>
 internal static class OfferParts
 {
     public const float CardWidth = 900;
@@ -37,7 +37,7 @@ internal static class OfferParts
     {
         var button = place.Button("Buy", Tone.Gold, ChoiceWidth, icon: "dollar");
         button.BindCommand(command);
-        button.Caption.Text = price.ToString("0.00", CultureInfo.InvariantCulture);
+        button.Caption.Text = price.ToString(CultureInfo.InvariantCulture);
     }
 
     private static void Twinkle(this UiRect stage, float x, float y, float size, float seconds) =>

@@ -36,8 +36,8 @@ public static class PropPanel
         frame.SecondChoice().BindVisible(nameof(Model.IsFree), inverse: true)
             .DollarButton(nameof(Model.dollerCommand), GlobalStaticVariable.propNeedDoller);
 
-        var free = frame.Body.Button("Free", Tone.Green, 640, 160, icon: "gift").At(Anchor.Bottom, 0, 150).Pulsing(1.035f);
-        free.BindVisible(nameof(Model.IsFree)).BindCommand(nameof(Model.freeCommand));
+        var free = frame.Body.Button("Free", Tone.Green, 640, 160, icon: "gift").At(Anchor.Bottom, 0, 150);
+        free.Pulsing(1.035f).BindVisible(nameof(Model.IsFree)).BindCommand(nameof(Model.freeCommand));
         free.Caption.Localized("Offer_UseFree");
     }
 }

@@ -14,12 +14,14 @@ public static class RefillPanel
         stage.BindBurst(nameof(Model.GoldFlyTrigger), nameof(Model.AwardValue), Burst.ShootCoins);
         frame.Body.Text("Amount", TextLook.Amount with { Size = 110 }, TextWidth, 130).At(0, 60)
             .BindText(nameof(Model.RewardCoin), "+{0}");
-        frame.Body.Text("Hint", TextLook.Body with { Size = 42 }, TextWidth, 110).At(0, -66).Localized("Offer_RefillHint");
+        frame.Body.Text("Hint", TextLook.Body with { Size = 42 }, TextWidth, 110).At(0, -66)
+            .Localized("Offer_RefillHint");
         BuildBudget(frame.Body.Plate("Budget", "inset", ChoiceWidth, 72).At(0, -172).UiRect);
 
         frame.FirstChoice().AdvertButton(nameof(Model.adCommand), AdsPlacementType.RV_energy, ChoiceWidth)
             .Caption.Localized("Menu_FREE");
-        frame.SecondChoice().DollarButton(nameof(Model.dollerCommand), GlobalStaticVariable.purchaseShootCoinNeedDoller);
+        frame.SecondChoice()
+            .DollarButton(nameof(Model.dollerCommand), GlobalStaticVariable.purchaseShootCoinNeedDoller);
     }
 
     private static void BuildBudget(UiRect budget)
@@ -28,6 +30,7 @@ public static class RefillPanel
             .Text("Count", TextLook.Note, ChoiceWidth - 50, 56).BindSource(PlayerCharacter.BindingName)
             .BindLocalized(nameof(PlayerCharacter.RemainFetchShootCoinByRV), "Offer_RefillsLeft");
         budget.Text("Recovery", TextLook.Note with { Color = Palette.Berry }, ChoiceWidth - 50, 56)
-            .BindVisible(nameof(Model.IsShowRecoverTime)).BindLocalized(nameof(Model.RecoverTime), "Offer_VideosBackIn");
+            .BindVisible(nameof(Model.IsShowRecoverTime))
+            .BindLocalized(nameof(Model.RecoverTime), "Offer_VideosBackIn");
     }
 }

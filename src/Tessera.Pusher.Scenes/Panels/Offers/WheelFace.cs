@@ -52,7 +52,8 @@ internal sealed class WheelFace
 
         var wedge = face.Child("Wedge");
         wedge.Transform.LocalEulerAngles = new Vector3(0, 0, step / 2);
-        wedge.Add(new CircleFill { FillPercent = step / 3.6f, BlocksPointer = false }).BindColor(nameof(Sector.AmountColor));
+        wedge.Add(new CircleFill { FillPercent = step / 3.6f, BlocksPointer = false })
+            .BindColor(nameof(Sector.AmountColor));
         Spoke(face, step / 2);
         Spoke(face, -step / 2);
 

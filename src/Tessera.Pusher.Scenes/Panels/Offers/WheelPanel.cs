@@ -48,8 +48,8 @@ public static class WheelPanel
         Footnote(advert).Tinted(Palette.Berry).BindVisible(nameof(Model.IsShowRvCd))
             .BindLocalized(nameof(Model.RvCountDown), "Wheel_NextVideoIn");
 
-        Offer(PlateRunType.OnlyCountDown).Text("Wait", TextLook.Heading, Width, 160).Localized("Wheel_ComeBackSoon");
-        Offer(PlateRunType.None).Text("Wait", TextLook.Heading, Width, 160).Localized("Game_PleaseComeTomorrow");
+        Offer(PlateRunType.OnlyCountDown).Text("Wait", TextLook.Heading, Width, 90).Localized("Wheel_ComeBackSoon");
+        Offer(PlateRunType.None).Text("Wait", TextLook.Heading, Width, 90).Localized("Game_PleaseComeTomorrow");
 
         UiRect Offer(PlateRunType type) => place.Child($"{type}").BindVisibleWhen(nameof(Model.CurPlateRunType), type);
     }

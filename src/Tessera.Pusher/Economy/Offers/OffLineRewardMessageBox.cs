@@ -41,7 +41,7 @@ public sealed class OffLineRewardMessageBox : OfferDialog
     private async Task Greet()
     {
         await Wait.Seconds(GreetingDelay, Lifetime);
-        if (OfflineReward >= GameSceneManager.Existing?.offlineShootCoinLimit)
+        if (OfflineReward >= GameSceneManager.Instance?.offlineShootCoinLimit)
             Open();
         else
             Server.ModifyMoney(CurrencyType.ShootCoin, OfflineReward, autoSave: true);

@@ -124,7 +124,7 @@ public sealed class ShootCoinFetchMesaageBox : OfferDialog
     private void GiveCoinsOrExplain()
     {
         long givenToday = Player.CurrencyCollect.ShootCoinFetchNumWithLessFill;
-        if (givenToday < GameSceneManager.Existing?.shootCoinFreeCountWithLessFill)
+        if (givenToday < GameSceneManager.Instance?.shootCoinFreeCountWithLessFill)
             GiveConsolationCoins();
         else if (HasRefillsLeft)
             AdvertDialog.ToastNoAdvert();
