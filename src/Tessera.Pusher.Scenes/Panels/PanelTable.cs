@@ -26,6 +26,8 @@ public static class PanelTable
         ui.Dialog(ScreenPanelsContainer.ShootCoinFetchMesaageBox, RefillPanel.Build, pauses: true);
         ui.Dialog(ScreenPanelsContainer.PropMessageBox, PropPanel.Build, pauses: true);
         ui.Dialog(LuckyPlateMessage, WheelPanel.Build, pauses: true);
+        ui.Dialog(SlotMissMesaageBox, SecondChancePanels.BuildMiss, pauses: true);
+        ui.Dialog(BonusAgainMesaageBox, SecondChancePanels.BuildBonus, pauses: true);
 
         // Dialogs that any feature may use.
         ui.Dialog(YesNoMessageBox, YesNoPanel.Build);

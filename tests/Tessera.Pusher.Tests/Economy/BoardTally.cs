@@ -11,10 +11,15 @@ internal sealed class BoardTally
     {
         board = game.Find<GameSceneManager>();
         before = [.. OnBoard];
-        board.ItemLeft += (item, _) => left.Add(item.poolName);
+        board.ItemLeft += (item, exit) =>
+        {
+            if (exit == BoardExit.Pool)
+                left.Add(item.poolName);
+        };
     }
 
-    private IEnumerable<string> OnBoard => board.ACollectList.Select(item => item.poolName);
+    private IEnumerable<string> OnBoard =>
+        board.ACollectList.Where(item => !item.Exits.HasFlag(BoardExit.Pool)).Select(item => item.poolName);
 
     public int Of(CollectType kind) => Count(OnBoard.Concat(left), kind) - Count(before, kind);
 

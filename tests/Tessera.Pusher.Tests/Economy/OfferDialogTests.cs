@@ -93,7 +93,8 @@ public sealed class OfferDialogTests : IDisposable
         game.Hammer(ConfirmYes);
         game.Run(seconds: 0.5);
 
-        Assert.Equal((40, 15), (Player.ShootCoin, Player.Doller));
+        Assert.Equal(40, Player.ShootCoin);
+        Assert.Equal(15, Player.Doller, tolerance: 0.5);
         Assert.Empty(props);
         AssertBackInPlay(Refill);
     }

@@ -20,6 +20,7 @@ public sealed class OfferStops : ITourArea
         }),
         new(Prop, game => game.OfferProp(PropType.Slow)),
         new($"{Prop}-free", game => game.OfferProp(PropType.Wall)),
+        new(ScreenPanelsContainer.SlotMissMesaageBox, game => game.RunEffect(SlotType.Miss)),
         new(Wheel, game => game.OpenWheel()),
         new($"{Wheel}-spinning", game => Press(game, "Free", seconds: 2)),
         new($"{Wheel}-help", game => Press(game, "Help", seconds: 0)),
