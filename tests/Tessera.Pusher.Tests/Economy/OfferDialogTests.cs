@@ -218,6 +218,51 @@ public sealed class OfferDialogTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Advert", "GiveUp", 1)]
+    [InlineData("GiveUp", "Advert", 0)]
+    public void A_miss_ends_once_and_gives_a_spin_back_for_an_advert(string first, string second, int spins)
+    {
+        const string miss = ScreenPanelsContainer.SlotMissMesaageBox;
+        int finishes = 0;
+        EventManager.Instance!.AddListener<EffectFinish>(_ => finishes++);
+        game.RunEffect(SlotType.Miss);
+        game.Run(seconds: 0.4);
+
+        game.Hammer($"{miss}/{first}", $"{miss}/{second}");
+        game.SitOutAdvert();
+
+        Assert.Equal((1, spins), (finishes, Player.OtherCollect.Rv_total));
+        Assert.Equal(spins == 1, Player.SlotNum == 1 || Player.FirstSlot);
+        AssertBackInPlay(miss);
+    }
+
+    [Fact]
+    public void An_advert_buys_one_more_bonus_and_no_third()
+    {
+        const string again = ScreenPanelsContainer.BonusAgainMesaageBox;
+        var bonus = game.Find<BonusProp>();
+        bonus.duringTime = 1;
+        game.RunProp(PropType.Bonus);
+        game.Run(seconds: 1.5);
+
+        game.Hammer($"{again}/Advert", $"{again}/GiveUp");
+        game.SitOutAdvert();
+        Assert.True(bonus.isBonusing);
+
+        game.Run(seconds: 1.5);
+        Assert.False(bonus.isBonusing);
+        AssertBackInPlay(again);
+    }
+
+    [Fact]
+    public void The_main_screen_offers_the_wall_and_the_free_use_raises_it()
+    {
+        game.ClickThrough("MainMenu/Wall", $"{Prop}/Free");
+
+        Assert.True(game.Find<WallProp>().IsCountDown);
+    }
+
     private static List<PropType> HeardProps()
     {
         var heard = new List<PropType>();
