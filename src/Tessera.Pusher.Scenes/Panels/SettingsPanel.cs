@@ -82,7 +82,7 @@ public static class SettingsPanel
     private static void Captioned(this CaptionedButton button, string key, string command)
     {
         button.BindCommand(command);
-        button.Caption.Localized(key);
+        button.Caption.Localized(key).Wraps = false;
     }
 
     /// <summary>A button of the main page; one that leads to a link is left out while that link is empty.</summary>

@@ -3,7 +3,7 @@ namespace Tessera.Pusher.Scenes.Board.Items;
 /// <summary>The amounts that rise from collected items, coloured by currency and larger for greater prizes.</summary>
 public static class TipTemplates
 {
-    private static readonly TextLook Gold = new(58, Palette.Gold, Palette.Ink);
+    private static readonly TextLook Gold = new(58, Color.White, Palette.Ink);
     private static readonly TextLook Dollars = new(58, Color.Hex(0xB9F76C), Color.Hex(0x17521A));
     private static readonly TextLook Cards = new(80, Color.Hex(0xEBCBFF), Color.Hex(0x432075));
     private static readonly TextLook WheelCoins = new(80, Color.Hex(0xFFC2DC), Color.Hex(0x8A1F52));

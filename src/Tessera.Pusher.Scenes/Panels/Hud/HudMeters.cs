@@ -24,7 +24,7 @@ internal static class HudMeters
     private static void Bind(Meter meter, string titleKey, string valuePath, string captionPath)
     {
         meter.Bind(valuePath, nameof(Meter.Value)).Caption.BindText(captionPath);
-        meter.UiRect.Text("Title", TextLook.Bold with { Size = 30 }, Width - 90, 40).At(Anchor.Top, 0, 20)
+        meter.UiRect.Text("Title", TextLook.Bold with { Size = 30 }, Width - 80, 40).At(Anchor.Top, 0, 20)
             .Localized(titleKey).Wraps = false;
     }
 }
