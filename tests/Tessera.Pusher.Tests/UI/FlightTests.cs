@@ -47,7 +47,10 @@ public sealed class FlightTests : BinderFixture
         var camera = new SceneObject("Camera").Add(new Camera());
         Root.Add(new UI3DController
         {
-            targetCamera = camera, itemParent = camera.Transform, BasePath = "Models", startRender = true,
+            targetCamera = camera,
+            itemParent = camera.Transform,
+            BasePath = "Models",
+            startRender = true,
         });
         UI3DModelItem[] items = [Preview(null), Preview("owl"), Preview("owl")];
         Game.Step(frames: 10);
@@ -75,7 +78,10 @@ public sealed class FlightTests : BinderFixture
             new CollectionFlyItem { duration = 0.5f, flyNextTime = 0.2f }));
         holder.Add(new CollectionFlyBinder
         {
-            collectionPath = nameof(Model.Rows), viewTemplate = view, flyConfig = slots, useQueue = inTurn,
+            collectionPath = nameof(Model.Rows),
+            viewTemplate = view,
+            flyConfig = slots,
+            useQueue = inTurn,
         });
         Model.Rows = [new(1), new(2)];
         Game.Step(frames: 3);

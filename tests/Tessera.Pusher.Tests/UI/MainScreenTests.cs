@@ -103,6 +103,7 @@ public sealed class MainScreenTests : IDisposable
         Assert.Equal([false, true], opened);
         game.CloseDialogs();
         Assert.True(game.Driver.CanClick("MainMenu/SignIn"));
+        GameDataSet.Instance.ResetDailyRewardData();
         game.Server.ClaimDailyReward(game.Player.ContinueSignDay);
         game.Run(seconds: 0.6);
         Assert.False(game.Driver.CanClick("MainMenu/SignIn"));
