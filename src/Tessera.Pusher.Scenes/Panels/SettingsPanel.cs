@@ -33,7 +33,8 @@ public static class SettingsPanel
 
         frame.Body.Text("Notice", TextLook.Note with { Size = 30 }, Width - 100, 84).At(Anchor.Bottom, 0, 42)
             .Localized("Menu_GoogleTip");
-        BuildRedeemPage(frame.Body.Child("RedeemPage").BindVisibleWhen(nameof(model.CurSettingState), SettingState.Redeem));
+        BuildRedeemPage(
+            frame.Body.Child("RedeemPage").BindVisibleWhen(nameof(model.CurSettingState), SettingState.Redeem));
     }
 
     private static Entry[] Entries()
@@ -61,7 +62,8 @@ public static class SettingsPanel
     {
         var row = parent.Box(name, Width - 60, 110).At(0, y);
         row.Icon(icon, 84).At(Anchor.Left, 48, 0);
-        row.Text("Name", TextLook.Body, 400, 100).At(Anchor.Left, 320, 0).Aligned(Anchor.Left).Localized($"Settings_{name}");
+        row.Text("Name", TextLook.Body, 400, 100).At(Anchor.Left, 320, 0).Aligned(Anchor.Left)
+            .Localized($"Settings_{name}");
         row.Switch("Switch").At(Anchor.Right, -92, 0).BindValue(path);
     }
 
@@ -76,7 +78,8 @@ public static class SettingsPanel
         buttons.Button("Back", Tone.Blue, EntrySize.X, EntrySize.Y, "back")
             .Captioned("Settings_Back", nameof(GameSettingViewModel.BackMainStateCommand));
         buttons.Button("OpenPage", Tone.Gold, EntrySize.X, EntrySize.Y, "ticket")
-            .BindSource(MainMenuViewModel.BindingName).Captioned("Menu_REDEEMEx", nameof(MainMenuViewModel.reddemCommand));
+            .BindSource(MainMenuViewModel.BindingName)
+            .Captioned("Menu_REDEEMEx", nameof(MainMenuViewModel.reddemCommand));
     }
 
     private static void Captioned(this CaptionedButton button, string key, string command)

@@ -16,7 +16,8 @@ public sealed class FlightTests : BinderFixture
         var landed = new List<int>();
         Game.RunUntil(() =>
         {
-            landed.AddRange(items.Where(item => !item.SceneObject.ActiveSelf).Select(item => item.indexOffset).Except(landed));
+            var pooled = items.Where(item => !item.SceneObject.ActiveSelf);
+            landed.AddRange(pooled.Select(item => item.indexOffset).Except(landed));
             return landed.Count == reward.Count;
         }, seconds: 3);
         Assert.Equal([0, 1, 2, 3, 4], landed);
@@ -64,7 +65,8 @@ public sealed class FlightTests : BinderFixture
             Assert.Equal([item], items.Where(other => other.targetItem is { ActiveSelf: true }));
         }
 
-        UI3DModelItem Preview(string? name) => Slot().Add(new UI3DModelItem { target = Slot().Add(new Image()), Text = name });
+        UI3DModelItem Preview(string? name) =>
+            Slot().Add(new UI3DModelItem { target = Slot().Add(new Image()), Text = name });
     }
 
     [Theory]

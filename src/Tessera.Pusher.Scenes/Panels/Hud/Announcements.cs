@@ -1,13 +1,13 @@
 namespace Tessera.Pusher.Scenes.Panels.Hud;
 
-/// <summary>What appears over the field for a while: the tap hint, the drawn super slot and the start of a bonus.</summary>
+/// <summary>What appears over the field for a while: the tap hint, the drawn super slot and the bonus.</summary>
 internal static class Announcements
 {
     public static void Build(UiRect hud)
     {
         TapHint(hud.Child("Idle").BindVisible(nameof(MainMenuViewModel.TapScreenCountDown), inverse: true)
-            .Box("TapHint", 700, 320).At(0, 110)
-            .BindSource(SuperSlotManager.BindingName).BindVisible(nameof(SuperSlotManager.ShowEffectDes), inverse: true));
+            .Box("TapHint", 700, 320).At(0, 110).BindSource(SuperSlotManager.BindingName)
+            .BindVisible(nameof(SuperSlotManager.ShowEffectDes), inverse: true));
         SuperSlot(hud.Child("SuperSlotNews").BindSource(SuperSlotManager.BindingName));
         Bonus(hud.Child("BonusNews").BindSource(BonusProp.BindingName));
     }

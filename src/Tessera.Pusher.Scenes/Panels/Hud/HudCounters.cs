@@ -17,7 +17,8 @@ public sealed class HudCounters
         WheelCoins = Bind(top.Counter("WheelCoins", "wheel-coin", 180, 64).At(Anchor.Top, 425, -172), WheelCoinsPath);
 
         var waiting = top.Child("SpinsWaiting").BindVisible(nameof(MainMenuViewModel.SlotShow));
-        Spins = Bind(waiting.Counter("Spins", "slot", 180, 64).At(Anchor.Top, 12, -172), nameof(PlayerCharacter.SlotNum));
+        Spins = Bind(
+            waiting.Counter("Spins", "slot", 180, 64).At(Anchor.Top, 12, -172), nameof(PlayerCharacter.SlotNum));
         ShootCoins = BuildShootCoins(hud.Box("Supply", 340, 200).At(Anchor.Bottom, 0, 100));
     }
 

@@ -2,7 +2,7 @@ using static Tessera.Pusher.UI.Flights.UIItemFlyManager;
 
 namespace Tessera.Pusher.Scenes.Panels.Hud;
 
-/// <summary>The two ways in which a reward reaches its counter: from the board's edge, and in a burst from a dialog.</summary>
+/// <summary>How rewards reach their counters: from the board's edge, or in a burst from a dialog.</summary>
 public static class RewardFlights
 {
     private static ViewPoolManager Pools => App.Current.Scenes.Find<ViewPoolManager>()!;

@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Scenes.Panels.Hud;
 
-/// <summary>The round buttons down both sides: the other screens on the left, what helps on the board on the right.</summary>
+/// <summary>The round buttons down both sides: other screens on the left, the wheel and props on the right.</summary>
 internal static class SideButtons
 {
     private const float Size = 116;
@@ -50,8 +50,10 @@ internal static class SideButtons
 
         const string mode = nameof(DailyMoneyMesaageBox.CurContentMode);
         var state = face.Child("State").BindSource(DailyMoneyMesaageBox.BindingName);
-        state.Caption("Time").BindVisibleWhen(mode, ContentMode.Chosen).BindText(nameof(DailyMoneyMesaageBox.CountDownTime));
-        state.Caption("Caption").BindVisibleWhen(mode, ContentMode.Success, ContentMode.Fail).Localized("Hud_Challenge");
+        state.Caption("Time").BindVisibleWhen(mode, ContentMode.Chosen)
+            .BindText(nameof(DailyMoneyMesaageBox.CountDownTime));
+        state.Caption("Caption").BindVisibleWhen(mode, ContentMode.Success, ContentMode.Fail)
+            .Localized("Hud_Challenge");
     }
 
     private static UiRect Alert(this UiRect face)

@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.UI.Flights;
 
-/// <summary>One pooled icon of a reward burst: it tumbles, waits its turn, and flies along a curve to a counter.</summary>
+/// <summary>One pooled icon of a reward burst: it tumbles, waits its turn, and flies to a counter.</summary>
 public sealed class UIFlyItem : Component
 {
     public float duration;
@@ -60,8 +60,8 @@ public sealed class UIFlyItem : Component
             Depart();
     }
 
-    public void SetIcon(string? iconName) => icon?.Sprite =
-        ValueConverterProvider.Instance.GetValueConverter(valueConverterName).Convert(iconName, typeof(Sprite)) as Sprite;
+    public void SetIcon(string? iconName) => icon?.Sprite = ValueConverterProvider.Instance
+        .GetValueConverter(valueConverterName).Convert(iconName, typeof(Sprite)) as Sprite;
 
     protected override void OnStart() => UIItemFlyManager.Instance?.RegisterFlyItem(this);
 

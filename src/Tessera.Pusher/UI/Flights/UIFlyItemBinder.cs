@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.UI.Flights;
 
-/// <summary>Sends a burst of icons from its own place to a counter whenever the bound trigger fires with true.</summary>
+/// <summary>Sends a burst of icons from here to a counter whenever the bound trigger fires with true.</summary>
 public sealed class UIFlyItemBinder : Binder
 {
     public required string sourcePath;

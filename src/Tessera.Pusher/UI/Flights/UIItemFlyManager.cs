@@ -45,5 +45,6 @@ public sealed partial class UIItemFlyManager : SceneSingleton<UIItemFlyManager>
     protected override void OnDisable() => ForgetInstance();
 
     /// <summary>A counter, and the effect that goes with it.</summary>
-    public sealed record RewardTargetConfig(TargetType type, Transform targetTransform, ParticleSystem? finishFX = null);
+    public sealed record RewardTargetConfig(
+        TargetType type, Transform targetTransform, ParticleSystem? finishFX = null);
 }

@@ -20,7 +20,7 @@ public sealed partial class MainMenuViewModel
         }
     }
 
-    /// <summary>Whether the button is due. Also starts or stops the challenge's countdown, unless it is out of reach.</summary>
+    /// <summary>Whether the button is due. Also starts or stops the countdown of a challenge in reach.</summary>
     public bool GetDailyMoneyState() => GetDailyMoneyState(Collected.DailyMoneyFailShowFinish);
 
     private static bool GetDailyMoneyState(bool wasFailureShown)
