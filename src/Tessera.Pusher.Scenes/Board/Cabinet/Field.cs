@@ -31,7 +31,7 @@ public sealed class Field : Component
             CastsShadow = false,
         });
 
-        var whole = field.Solid("Floor", new(-HalfWidth, -2, FrontEdge), new(HalfWidth, 0, Rear), Fittings.Grippy);
+        var whole = field.Solid("Floor", new(-HalfWidth, -2, FrontEdge), new(HalfWidth, 0, Rear), Fittings.Smooth);
         return field.Add(new Field { whole = whole.SceneObject, pierced = PiercedFloor(field) });
     }
 
@@ -39,10 +39,10 @@ public sealed class Field : Component
     {
         var floor = field.Child("Pierced floor");
         var (near, far) = (Hole.Z - HoleRadius, Hole.Z + HoleRadius);
-        floor.Solid("Front", new(-HalfWidth, Ground, FrontEdge), new(HalfWidth, 0, near), Fittings.Grippy);
-        floor.Solid("Rear", new(-HalfWidth, Ground, far), new(HalfWidth, 0, Rear), Fittings.Grippy);
+        floor.Solid("Front", new(-HalfWidth, Ground, FrontEdge), new(HalfWidth, 0, near), Fittings.Smooth);
+        floor.Solid("Rear", new(-HalfWidth, Ground, far), new(HalfWidth, 0, Rear), Fittings.Smooth);
         foreach (float side in (float[])[-1, 1])
-            floor.Solid("Side", new(side * HalfWidth, Ground, near), new(side * HoleRadius, 0, far), Fittings.Grippy);
+            floor.Solid("Side", new(side * HalfWidth, Ground, near), new(side * HoleRadius, 0, far), Fittings.Smooth);
 
         floor.SetActive(false);
         return floor;

@@ -8,6 +8,9 @@ public static class Fittings
 
     public const float Grippy = 0.3f;
 
+    /// <summary>The field: on more grip the pile would climb over itself instead of sliding to the edge.</summary>
+    public const float Smooth = 0.1f;
+
     extension(SceneObject parent)
     {
         public MeshRenderer Show(string name, MeshBuilder shapes, Material material) =>

@@ -81,8 +81,8 @@ public static class Housing
 
     /// <summary>What is seen down the tray and the gutters: a warm glow, and darkness.</summary>
     private static MeshBuilder Depths() => new MeshBuilder()
-        .Paint(Color.Hex(0xFFC94A), Color.Hex(0x7A2E08))
-        .At(0, -2.3f, FrontEdge + 0.02f).Quad(Width, 3.2f)
+        .Paint(Color.Hex(0xFFE98A), Color.Hex(0x8A3008))
+        .At(0, -1.9f, FrontEdge + 0.02f).Quad(Width, 2.4f)
         .Paint(Finish.Pine)
         .At(0, -0.38f, FrontEdge + 0.01f).Quad(Width, 0.7f)
         .Paint(Finish.Gloom)

@@ -5,7 +5,7 @@ namespace Tessera.Pusher.Scenes.Board.Cabinet;
 /// <summary>The basket that glides along below the ledge; an item that drops into it wins a spin.</summary>
 public static class SlotBasket
 {
-    private const float Radius = 0.8f;
+    private const float Radius = 0.72f;
     private const float Height = 0.85f;
     private const float RailHeight = LedgeHeight - 0.75f;
 
@@ -17,7 +17,7 @@ public static class SlotBasket
     {
         var carriage = board.Child("Basket carriage", new Vector3(0, LedgeHeight - 0.35f, Depth));
         carriage.Add(new RigidBody { IsKinematic = true });
-        carriage.Add(new Glide { Riders = [carriage.Transform], Reach = 3.5f, Period = 7 }).SlowedByFreeze();
+        carriage.Add(new Glide { Riders = [carriage.Transform], Reach = 3.9f, Period = 7.5f }).SlowedByFreeze();
         board.Show("Basket rail", Rail(), Finish.Metal);
 
         var basket = carriage.Child("Basket");
@@ -32,7 +32,7 @@ public static class SlotBasket
                 .Add(new SphereCollider { Radius = 0.12f, Friction = Fittings.Slick });
         }
 
-        var hole = basket.Zone("Hole", new(-0.12f, -0.55f, -0.45f), new(0.12f, -0.3f, 0.45f));
+        var hole = basket.Zone("Hole", new(-0.03f, -0.7f, -0.15f), new(0.03f, -0.5f, 0.15f));
         hole.Add(new SlotCollect());
         hole.Add(new OutletCollect());
         hole.Add(new ItemSensor(_ =>

@@ -38,9 +38,9 @@ public static class Grove
         {
             var foot = new Vector3(side * EnemyLane.Den, 0, EnemyLane.Depth);
             mesh.Paint(Color.Hex(0xC07A3A), Color.Hex(0x9A5826)).At(foot).Surface(48, 10, Bark)
-                .Paint(Finish.Gloom).At(foot + new Vector3(-side * 1.12f, LedgeHeight + 0.75f, -0.1f))
-                .Turned(0, 0, 90).Scaled(1.45f, 1, 0.88f).Cylinder(1, 0.3f)
-                .Paint(Finish.Honey).Torus(1, 0.13f)
+                .Paint(Finish.Gloom).At(foot + new Vector3(-side * 0.95f, LedgeHeight + 0.85f, -0.5f))
+                .Turned(0, -side * 28, 90).Scaled(1.35f, 1, 0.8f).Cylinder(1, 0.42f)
+                .Paint(Color.Hex(0xD8944A)).Scaled(1.35f, 2, 0.8f).Torus(1, 0.16f)
                 .Paint(Color.White)
                 .At(foot + new Vector3(side * 1.2f, 7.9f, 1)).Scaled(side * 2.5f, 2.5f, 2.5f).Add(Plants.GreenCrown)
                 .At(foot + new Vector3(side * 0.8f, 0.3f, -2)).Scaled(side * 1.3f, 1.3f, 1.3f).Add(Plants.GreenCrown)

@@ -11,7 +11,7 @@ public static class Outdoors
         var daylight = outdoors.Add(new Daylight
         {
             Camera = camera,
-            Lighting = outdoors.Add(new SceneLighting { ShadowCentre = new(0, 1, 0), ShadowSize = new(11, 3, 13.5f) }),
+            Lighting = outdoors.Add(Lighting()),
             Scenery = paint,
             NightLights = Sky.Build(outdoors, paint),
             Fireflies = outdoors.Child("Fireflies", new Vector3(0, 3, 2)).Add(Fireflies()),
@@ -23,6 +23,15 @@ public static class Outdoors
             configs = [new(nameof(MainMenuViewModel.CameraColor), nameof(Daylight.SkyColor))],
         });
     }
+
+    private static SceneLighting Lighting() => new()
+    {
+        ShadowCentre = new(0, 1, 0),
+        ShadowSize = new(11, 3, 13.5f),
+
+        // The cabinet's own lamps keep the field bright while the grove goes dark.
+        Night = LightColors.Night with { Key = Color.Hex(0xDCC8C0), Sky = Color.Hex(0x8478B8) },
+    };
 
     private static ParticleSystem Fireflies() => new()
     {
