@@ -1,21 +1,24 @@
 using System.CommandLine;
 using Tessera.Pusher.Desktop.Windowing;
-using Tessera.Pusher.Playtest.Drawing;
 
 namespace Tessera.Pusher.Playtest;
 
 /// <summary>Measures drawing, in the real window.</summary>
 internal sealed class DrawCommand : Command
 {
+    private const int ItemCount = 400;
+
     public DrawCommand()
         : base("draw", "Print what drawing a frame costs. Needs a display.") => SetAction(_ => Run());
 
     private static void Run()
     {
         using var window = new GameWindow((540, 960), waitsForMonitor: false);
-        using var game = new HeadlessApp();
-        new SceneObject("Rig").Add(new ShowcaseRig { CoinCount = 400 });
-        game.Run(seconds: 2);
+        using var game = new GameDriver(new() { Window = window });
+        game.RunEffect(SlotType.PourCoin, ItemCount - game.ItemsInPlay.Count());
+        game.Run(seconds: 3);
+        game.CloseDialogs();
+        game.RunUntil(() => !game.App.Sprites.IsPainting);
 
         var cost = DrawCost.Measure(window, game.App);
         Figures.Print("draw_ms", cost.Whole.TotalMilliseconds);

@@ -90,7 +90,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Tints all shapes so far by the way they face: light painted on, for an unlit material to show.</summary>
+    /// <summary>Tints all shapes so far by the way they face: painted light, for an unlit material.</summary>
     public MeshBuilder Shade(Func<Vector3, Color> lightOn)
     {
         for (int i = 0; i < vertices.Count; i++)

@@ -20,6 +20,7 @@ public static class BoardScene
         var sweep = PusherPlate.Build(board);
         var basket = SlotBasket.Build(board);
         var enemies = EnemyLane.Build(board);
+        board.Child(nameof(ShotFlash)).Add<ShotFlash>();
 
         var dropArea = DropArea.Build(board);
         SlotDrum.Build(Marquee.Build(board), SlotEffects.Build(board, dropArea, sweep));

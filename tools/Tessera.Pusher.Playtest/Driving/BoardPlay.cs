@@ -19,7 +19,7 @@ public static class BoardPlay
             game.Tap(new Vector2(across, camera.WorldToScreen(BoardLayout.Hole).Y));
         }
 
-        /// <summary>Shoots twice a second without aiming, closing any dialog, until the time is up or it is done.</summary>
+        /// <summary>Shoots twice a second without aiming, closing any dialog, for that long or until done.</summary>
         public void Play(double seconds, Func<bool>? isDone = null)
         {
             for (int tap = 0; tap < 2 * seconds && isDone?.Invoke() != true; tap++)

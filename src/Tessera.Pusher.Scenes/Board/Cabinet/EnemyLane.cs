@@ -20,12 +20,13 @@ public static class EnemyLane
     {
         const float InSight = HalfWidth - 0.9f;
         board.Zone("Lane in sight", new(-InSight, LedgeHeight, LedgeFront), new(InSight, BackWallTop, BackWall))
-            .Tag = "reward";
+            .Tag = EnemyItem.ShowZoneTag;
 
         var lane = board.Child("Enemies", new Vector3(0, LedgeHeight, Depth));
+        var file = RanksInFile.Select(rank => EnemyTemplates.All[rank - 1]);
         lane.Add(new Glide
         {
-            Riders = [.. RanksInFile.Select(rank => EnemyTemplates.All[rank - 1].Instantiate(lane.Transform).Transform)],
+            Riders = [.. file.Select(enemy => enemy.Instantiate(lane.Transform).Transform)],
             Spacing = Spacing,
             Reach = 2.4f * Spacing,
             Stop = Den,

@@ -48,7 +48,7 @@ public sealed class Field : Component
         return floor;
     }
 
-    /// <summary>Four fans, each from one side of the field to the hole, so that the texture's stripes are rays.</summary>
+    /// <summary>A fan from each side of the field to the hole, which turns the texture's stripes into rays.</summary>
     private static MeshBuilder Felt()
     {
         Vector3[] corners =

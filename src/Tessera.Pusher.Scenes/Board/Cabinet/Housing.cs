@@ -48,7 +48,7 @@ public static class Housing
     private static MeshBuilder Woodwork() => new MeshBuilder()
         .BothSides((mesh, side) => mesh
             .Paint(Finish.Walnut, Finish.Honey)
-            .Beam(new(side * HalfWidth, -2.2f, GapStart), new(side * (Gutter + 0.1f), SideHeight, LedgeFront + 0.5f), 0.2f)
+            .Beam(new(side * HalfWidth, -2.2f, GapStart), new(side * (Gutter + 0.1f), SideHeight, LedgeFront + 0.5f))
             .Beam(new(side * Gutter, Ground, TrayFront - 0.3f), new(side * Flank, RimHeight, BackWall), 0.25f))
         .Paint(Finish.Amber, Finish.Honey)
         .Beam(new(-Flank, -1.9f, TrayFront - 0.7f), new(Flank, RimHeight - 0.35f, TrayFront), 0.3f)

@@ -5,7 +5,7 @@ public sealed class ItemSensor(Action<Vector3> entered) : Component, ITriggerLis
 {
     public void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Tag == "collect")
+        if (ACollect.Of(other) is not null)
             entered(other.Transform.Position);
     }
 }

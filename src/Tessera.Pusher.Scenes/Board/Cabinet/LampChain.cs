@@ -18,8 +18,11 @@ public sealed class LampChain(IEnumerable<Vector3> places) : Component
 
     public void Cheer(float seconds) => cheerLeft = MathF.Max(cheerLeft, seconds);
 
-    protected override void OnCreate() =>
-        bulbs.AddRange(places.Select(place => SceneObject.Child("Bulb", place).Add(new MeshRenderer(Bulb, Finish.Flat))));
+    protected override void OnCreate()
+    {
+        foreach (var place in places)
+            bulbs.Add(SceneObject.Child(nameof(Bulb), place).Add(new MeshRenderer(Bulb, Finish.Flat)));
+    }
 
     protected override void OnFrame()
     {

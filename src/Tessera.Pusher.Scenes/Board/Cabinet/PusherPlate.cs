@@ -7,7 +7,7 @@ public static class PusherPlate
 {
     private const float Length = 10;
     private const float StrokeSeconds = 3.6f;
-    private const float SweepReach = -4.2f;
+    private const float SweepReach = -3;
     private const float SweepSeconds = 4.2f;
 
     // A skin is the square top with the face as a strip below it.
@@ -55,11 +55,11 @@ public static class PusherPlate
         return sweep;
     }
 
-    /// <summary>Where coins drop after a tower swap: row by row round the new tower, none near enough to touch it.</summary>
+    /// <summary>Where coins drop after a swap: row by row round the new tower, none near enough to touch it.</summary>
     private static List<Transform> Refill(SceneObject pusher) =>
     [
-        .. Enumerable.Range(0, 6)
-            .SelectMany(row => Fittings.Along(new(-4.2f, 1.6f, 0.8f - row * 1.1f), new(4.2f, 1.6f, 0.8f - row * 1.1f), 9))
+        .. Fittings.Along(new(0, 1.6f, 2), new(0, 1.6f, -3.5f), count: 6)
+            .SelectMany(row => Fittings.Along(row with { X = -4.2f }, row with { X = 4.2f }, count: 9))
             .Where(place => Vector3.Distance(place with { Y = 0 }, Hole) > HoleRadius + 0.6f)
             .Select(place => pusher.Child("Refill", place).Transform),
     ];

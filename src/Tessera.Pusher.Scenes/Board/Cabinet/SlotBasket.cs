@@ -5,7 +5,7 @@ namespace Tessera.Pusher.Scenes.Board.Cabinet;
 /// <summary>The basket that glides along below the ledge; an item that drops into it wins a spin.</summary>
 public static class SlotBasket
 {
-    private const float Radius = 0.72f;
+    private const float Radius = 0.69f;
     private const float Height = 0.85f;
     private const float RailHeight = LedgeHeight - 0.75f;
 
@@ -17,7 +17,7 @@ public static class SlotBasket
     {
         var carriage = board.Child("Basket carriage", new Vector3(0, LedgeHeight - 0.35f, Depth));
         carriage.Add(new RigidBody { IsKinematic = true });
-        carriage.Add(new Glide { Riders = [carriage.Transform], Reach = 3.9f, Period = 7.5f }).SlowedByFreeze();
+        carriage.Add(new Glide { Riders = [carriage.Transform], Reach = 4.2f, Period = 8 }).SlowedByFreeze();
         board.Show("Basket rail", Rail(), Finish.Metal);
 
         var basket = carriage.Child("Basket");
@@ -26,10 +26,11 @@ public static class SlotBasket
         var sparks = basket.Child("Sparks").Add(Flourishes.Sparks(count: 14, speed: 10));
         var animator = basket.Add(new Animator().State("Idle").OnTrigger("Catch", Gulp()));
 
+        // The rim throws out a coin that is not well inside it.
         foreach (float side in (float[])[-1, 1])
         {
             basket.Child("Guard", new Vector3(side * Radius, -0.1f, 0))
-                .Add(new SphereCollider { Radius = 0.12f, Friction = Fittings.Slick });
+                .Add(new SphereCollider { Radius = 0.16f, Friction = Fittings.Slick, Bounciness = 0.5f });
         }
 
         var hole = basket.Zone("Hole", new(-0.03f, -0.7f, -0.15f), new(0.03f, -0.5f, 0.15f));

@@ -6,7 +6,7 @@ public sealed class Daylight : Component
     private const float DuskSeconds = 1.2f;
 
     // Leaves hold little blue, so moonlight has to lend them more than they have.
-    private static readonly Color Moonlit = new(0.36f, 0.3f, 1.3f);
+    private static readonly Color Moonlit = new(0.38f, 0.33f, 1.1f);
 
     public required Camera Camera { get; init; }
 

@@ -92,14 +92,14 @@ public static class Grove
             .Shade(Sunlight)
             .Build(nameof(Undergrowth));
 
-        void Scatter(int count, IReadOnlyList<Mesh> kinds, float smallest, float largest) => mesh.Repeat(count, (_, _) =>
+        void Scatter(int count, IReadOnlyList<Mesh> kinds, float least, float most) => mesh.Repeat(count, (_, _) =>
         {
             // Thickest near the cabinet, which every window shows.
             float across = random.Between(-1, 1);
             var place = new Vector3(across * (0.4f + 0.6f * MathF.Abs(across)) * 34, Ground, random.Between(-16, 12));
             if (MathF.Abs(place.X) < Flank + 0.6f && place.Z > Housing.TrayFront - 1.2f)
                 place.Z = random.Between(-15, Housing.TrayFront - 1.5f);
-            mesh.At(place).Turned(0, random.Between(-40, 40), 0).Scaled(random.Between(smallest, largest))
+            mesh.At(place).Turned(0, random.Between(-40, 40), 0).Scaled(random.Between(least, most))
                 .Add(random.Pick(kinds));
         });
     }

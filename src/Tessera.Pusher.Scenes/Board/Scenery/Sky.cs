@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Scenes.Board.Scenery;
 
-/// <summary>A painted backdrop that stands on the horizon: hills and clouds, and for the night a moon and stars.</summary>
+/// <summary>A painted backdrop on the horizon: hills and clouds, and for the night a moon and stars.</summary>
 public static class Sky
 {
     private static readonly Mesh Hills = new MeshBuilder()
@@ -47,5 +47,5 @@ public static class Sky
             .At(random.Between(new Vector3(-Grove.Reach, 4, 6), new Vector3(Grove.Reach, 18, 6)))
             .Scaled(random.Between(0.1f, 0.3f)).Extrude(Outline.Star(4, 1, 0.35f), 0.01f))
         .At(-14, 9.6f, 3.5f)
-        .Extrude([.. Outline.Arc(Vector2.Zero, 1.7f, 60, 300, 16), .. Outline.Arc(new(1, 0), 1.45f, 255, 105, 12)], 0.01f);
+        .Extrude([.. Outline.Arc(default, 1.7f, 60, 300, 16), .. Outline.Arc(new(1, 0), 1.45f, 255, 105, 12)], 0.01f);
 }

@@ -8,9 +8,11 @@ namespace Tessera.Pusher.Scenes.Board.Wiring;
 /// </summary>
 public static class FirstBoard
 {
-    private const float Pitch = 1.04f;
-    private const float RowPitch = Pitch * 0.87f;
     private const float Layer = CoinModel.Thickness + 0.005f;
+
+    // From one coin to the next, across and back. The pusher's rows touch, so that a shot behind them tips the first.
+    private static readonly Vector2 OnField = new(1.04f, 0.925f);
+    private static readonly Vector2 OnPusher = new(1.2f, 0.805f);
 
     private static readonly (CollectType Kind, float X, float Z, float Turn)[] Prizes =
     [
@@ -26,31 +28,33 @@ public static class FirstBoard
     {
         var random = new Random(11);
         set.Add(new StartBoardHelp());
-        LayCoins(set, random, height: 0, FrontEdge + 0.22f, rows: 7, share: 1);
-        LayCoins(set, random, Layer, FrontEdge + 0.22f, rows: 7, share: 1, offset: 1);
-        LayCoins(set, random, 2 * Layer, FrontEdge + 0.6f, rows: 6, share: 0.8f);
-        LayCoins(set, random, PusherHeight, PusherRest + 0.5f, rows: 2, share: 1);
-        LayCoins(set, random, PusherHeight + Layer, PusherRest + 0.7f, rows: 2, share: 0.7f, offset: 1);
+        LayCoins(OnField, height: 0, FrontEdge + 0.14f, rows: 7, firstRow: 9);
+        LayCoins(OnField, Layer, FrontEdge + 0.14f, rows: 7, firstRow: 8);
+        LayCoins(OnField, 2 * Layer, FrontEdge + 0.6f, rows: 6, firstRow: 9, share: 0.7f);
+        LayCoins(OnPusher, PusherHeight, PusherRest + 0.08f, rows: 3, firstRow: 8);
+        LayCoins(OnPusher, PusherHeight + Layer, PusherRest + 0.45f, rows: 2, firstRow: 7, share: 0.7f);
         foreach (var (kind, x, z, turn) in Prizes)
         {
             float y = 3 * Layer + ItemTemplates.SizeOf(kind).Y / 2;
             ItemTemplates.Place(kind, set.Transform, new Vector3(x, y, z), new Vector3(0, turn, 0));
         }
-    });
 
-    /// <summary>A honeycomb of coins, of which only a share is laid.</summary>
-    private static void LayCoins(
-        SceneObject set, Random random, float height, float front, int rows, float share, int offset = 0)
-    {
-        for (int row = 0; row < rows; row++)
+        // A honeycomb, as wide as the field allows, of which only a share is laid.
+        void LayCoins(Vector2 pitch, float height, float front, int rows, int firstRow, float share = 1)
         {
-            int count = 9 - (row + offset) % 2;
-            for (int i = 0; i < count; i++)
+            int longRow = (int)((Width - 1) / pitch.X) + 1;
+            for (int row = 0; row < rows; row++)
             {
-                var place = new Vector3((i - (count - 1) / 2f) * Pitch, height + Layer / 2, front + row * RowPitch);
-                if (random.NextSingle() < share)
-                    ItemTemplates.Place(CollectType.coinItem, set.Transform, place, new(0, random.Between(0, 360), 0));
+                int count = longRow - (longRow - firstRow + row) % 2;
+                for (int i = 0; i < count; i++)
+                {
+                    float x = (i - (count - 1) / 2f) * pitch.X;
+                    var place = new Vector3(x, height + Layer / 2, front + row * pitch.Y);
+                    var turn = new Vector3(0, random.Between(0, 360), 0);
+                    if (random.NextSingle() < share)
+                        ItemTemplates.Place(CollectType.coinItem, set.Transform, place, turn);
+                }
             }
         }
-    }
+    });
 }

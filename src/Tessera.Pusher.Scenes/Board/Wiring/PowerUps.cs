@@ -15,7 +15,7 @@ public static class PowerUps
         [
             new FreeSlotSuperSlot(), new SuperSlotsSuperSlot(), new FreeShotSuperSlot(), new DoubleGoldSuperSlot(),
             new BigSlotSuperSlot { basket = basket }, new PowerShotSuperSlot(), new AllGreenSuperSlot(),
-            new HugeShakeSuperSlot { force = new Vector3(0, 10, -10) }, new GreenSuperSlot(),
+            new HugeShakeSuperSlot { force = new Vector3(0, 10, -4) }, new GreenSuperSlot(),
         ];
 
         props.ForEach(Place);

@@ -1,0 +1,99 @@
+using Tessera.Pusher.Scenes.Board.Cabinet;
+using static Tessera.Pusher.Scenes.Board.BoardLayout;
+
+namespace Tessera.Pusher.Tests.Board;
+
+public sealed class CabinetTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public CabinetTests()
+    {
+        game.Run(seconds: 0.7);
+        game.CloseDialogs();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_board_hangs_over_the_edge_and_waits_for_the_player()
+    {
+        int placed = game.ItemsInPlay.Count();
+
+        game.Run(seconds: 8);
+
+        Assert.InRange(placed, 150, 300);
+        Assert.Equal(placed, game.ItemsInPlay.Count());
+        Assert.Contains(game.ItemsInPlay, item => item.Transform.Position.Z < FrontEdge + 0.3f);
+    }
+
+    [Fact]
+    public void Nothing_comes_to_rest_out_of_play()
+    {
+        Vector3[] perches =
+        [
+            new(2, LedgeHeight + 2.5f, BackWall - 0.6f), new(-HalfWidth + 1.1f, LedgeHeight + 3, BackWall - 1.1f),
+            new(HalfWidth + 0.5f, 2, FrontEdge + 1), new(-Flank - 2, 2, FrontEdge), new(0, 2, FrontEdge - 20),
+            new(0, -3, 0), new(0, 3, 20),
+        ];
+        foreach (var kind in (CollectType[])[CollectType.coinItem, CollectType.bigCoinItem, CollectType.box])
+        {
+            foreach (var perch in perches)
+                game.Find<ViewPoolManager>().GetViewItem(kind.ToString())!.Transform.Position = perch;
+
+            game.Run(seconds: 1);
+        }
+
+        game.Run(seconds: 3);
+
+        Assert.All(game.ItemsInPlay.Where(item => item.rig.Velocity.Length() < 0.5f), item =>
+        {
+            var place = item.Transform.Position;
+            Assert.True(place.Y > -0.3f && place.Z < LedgeFront && MathF.Abs(place.X) < HalfWidth + 0.3f, $"{place}");
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_side_gaps_swallow_a_coin_unless_the_walls_are_up(bool wallsAreUp)
+    {
+        if (wallsAreUp)
+            game.RunProp(PropType.Wall);
+        game.Run(seconds: 1);
+        var coin = game.Find<ViewPoolManager>().GetViewItem(nameof(CollectType.coinItem))!.Require<ACollect>();
+        coin.rig.Teleport(new Vector3(HalfWidth - 0.7f, 0.9f, GapStart - 1), Quaternion.Identity);
+        coin.rig.Velocity = new Vector3(5, 0, 0);
+
+        game.Run(seconds: 1.5);
+
+        Assert.Equal(wallsAreUp ? BoardExit.None : BoardExit.Pool, coin.Exits);
+    }
+
+    [Fact]
+    public void A_board_saved_while_a_tower_rises_comes_back_with_nothing_inside_the_floor()
+    {
+        game.RunEffect(SlotType.CoinTower);
+        game.RunUntil(() => game.Find<TowerEffect>().targetItem is not null);
+        game.Run(seconds: 1);
+
+        game.Restart();
+        game.CloseDialogs();
+        game.Run(seconds: 3);
+
+        Assert.DoesNotContain(game.ItemsInPlay, item => item.Transform.Position is { Y: < -0.1f, Z: > FrontEdge + 1 }
+            && item.rig.Velocity.Length() < 1);
+    }
+
+    [Fact]
+    public void The_freeze_slows_the_enemies_and_the_basket_and_a_bonus_brings_the_night()
+    {
+        game.RunProp(PropType.Slow);
+        game.RunProp(PropType.Bonus);
+        game.Run(seconds: 3);
+
+        Assert.Equal(2, game.App.Scenes.FindAll<Glide>().Count(glide => glide.Speed == 0.5f));
+        Assert.Equal(1, game.Find<SceneLighting>().Nightfall);
+        Assert.Equal(0x59 / 255f, Camera.Main!.BackgroundColor.B, tolerance: 0.01f);
+    }
+}
