@@ -6,7 +6,7 @@ namespace Tessera.Pusher.Scenes.Board.Cabinet;
 public static class PusherPlate
 {
     private const float Length = 10;
-    private const float StrokeSeconds = 3.6f;
+    private const float StrokeSeconds = 3.4f;
     private const float SweepReach = -3;
     private const float SweepSeconds = 4.2f;
 

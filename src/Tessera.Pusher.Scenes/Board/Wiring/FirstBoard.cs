@@ -8,11 +8,11 @@ namespace Tessera.Pusher.Scenes.Board.Wiring;
 /// </summary>
 public static class FirstBoard
 {
+    private const int LongRow = 8;
     private const float Layer = CoinModel.Thickness + 0.005f;
 
-    // From one coin to the next, across and back. The pusher's rows touch, so that a shot behind them tips the first.
-    private static readonly Vector2 OnField = new(1.04f, 0.925f);
-    private static readonly Vector2 OnPusher = new(1.2f, 0.805f);
+    /// <summary>From one coin to the next, across and back. The rows touch, so that any push tips the first.</summary>
+    private static readonly Vector2 Pitch = new(1.2f, 0.802f);
 
     private static readonly (CollectType Kind, float X, float Z, float Turn)[] Prizes =
     [
@@ -28,28 +28,27 @@ public static class FirstBoard
     {
         var random = new Random(11);
         set.Add(new StartBoardHelp());
-        LayCoins(OnField, height: 0, FrontEdge + 0.14f, rows: 7, firstRow: 9);
-        LayCoins(OnField, Layer, FrontEdge + 0.14f, rows: 7, firstRow: 8);
-        LayCoins(OnField, 2 * Layer, FrontEdge + 0.6f, rows: 6, firstRow: 9, share: 0.7f);
-        LayCoins(OnPusher, PusherHeight, PusherRest + 0.08f, rows: 3, firstRow: 8);
-        LayCoins(OnPusher, PusherHeight + Layer, PusherRest + 0.45f, rows: 2, firstRow: 7, share: 0.7f);
+        LayCoins(height: 0, FrontEdge + 0.07f, rows: 8, firstRow: 8);
+        LayCoins(Layer, FrontEdge + 0.4f, rows: 7, firstRow: 7);
+        LayCoins(2 * Layer, FrontEdge + 0.75f, rows: 6, firstRow: 8, share: 0.85f);
+        LayCoins(PusherHeight, PusherRest + 0.08f, rows: 3, firstRow: 8);
+        LayCoins(PusherHeight + Layer, PusherRest + 0.45f, rows: 2, firstRow: 7, share: 0.8f);
         foreach (var (kind, x, z, turn) in Prizes)
         {
             float y = 3 * Layer + ItemTemplates.SizeOf(kind).Y / 2;
             ItemTemplates.Place(kind, set.Transform, new Vector3(x, y, z), new Vector3(0, turn, 0));
         }
 
-        // A honeycomb, as wide as the field allows, of which only a share is laid.
-        void LayCoins(Vector2 pitch, float height, float front, int rows, int firstRow, float share = 1)
+        // A honeycomb of which only a share is laid.
+        void LayCoins(float height, float front, int rows, int firstRow, float share = 1)
         {
-            int longRow = (int)((Width - 1) / pitch.X) + 1;
             for (int row = 0; row < rows; row++)
             {
-                int count = longRow - (longRow - firstRow + row) % 2;
+                int count = LongRow - (LongRow - firstRow + row) % 2;
                 for (int i = 0; i < count; i++)
                 {
-                    float x = (i - (count - 1) / 2f) * pitch.X;
-                    var place = new Vector3(x, height + Layer / 2, front + row * pitch.Y);
+                    float x = (i - (count - 1) / 2f) * Pitch.X;
+                    var place = new Vector3(x, height + Layer / 2, front + row * Pitch.Y);
                     var turn = new Vector3(0, random.Between(0, 360), 0);
                     if (random.NextSingle() < share)
                         ItemTemplates.Place(CollectType.coinItem, set.Transform, place, turn);
