@@ -7,7 +7,11 @@ public sealed class BoardStops : ITourArea
     [
         new("Board", _ => { }),
         new("Board-playing", game => game.Play(seconds: 9)),
-        new("Board-indraft", game => game.RunEffect(SlotType.CoinTower)),
+        new("Board-indraft", game =>
+        {
+            game.RunEffect(SlotType.CoinTower);
+            game.Run(seconds: 0.5);
+        }),
         new("Board-tower", RaiseTower),
         new("Board-sweep", game =>
         {

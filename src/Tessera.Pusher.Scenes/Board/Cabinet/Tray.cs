@@ -25,7 +25,12 @@ public static class Tray
             sparks.Play();
         }));
 
-        // The tower lift goes down between these, and the last one takes whatever gets past them all.
+        // A fast item would sail through the tray's front: it is turned back low down, or taken on top.
+        const float Front = Housing.TrayFront;
+        tray.Solid("Backstop", new(-Flank, Ground, Front), new(Flank, -2, Front - 3));
+        AddOutlet(tray, new(-Flank, -2, Front + 0.1f), new(Flank, -1.7f, Front - 3));
+
+        // The lift goes down between these three, and the last one takes whatever gets past them all.
         AddOutlet(tray, new(-Far, Ground, -Far), new(Far, -3.3f, FrontEdge));
         AddOutlet(tray, new(-Far, Ground, FrontEdge), new(-HalfWidth, -3.3f, Far));
         AddOutlet(tray, new(HalfWidth, Ground, FrontEdge), new(Far, -3.3f, Far));
