@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Scenes.Board.Cabinet;
 
-/// <summary>Marks each shot with a ring and a streak, without which a gold coin is lost against the gold pile.</summary>
+/// <summary>Marks each shot with a ring and a streak, or the gold coin would be lost against the pile.</summary>
 public sealed class ShotFlash : Component
 {
     protected override void OnCreate()
