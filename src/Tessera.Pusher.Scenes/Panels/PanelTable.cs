@@ -16,7 +16,7 @@ public static class PanelTable
         ui.Screen(ShopMenu, ShopScreen.Build, over: MainMenu);
         ui.Dialog(ConfirmMesaageBox, ConfirmPricePanel.Build);
         ui.Dialog(BackToGameMessageBox, BackToGamePanel.Build, pauses: true);
-        ui.Dialog(ScreenPanelsContainer.DailyMoneyMesaageBox, DailyMoneyPanel.Build, pauses: true);
+        ui.Dialog(ScreenPanelsContainer.DailyMoneyMesaageBox, DailyMoneyPanel.Build);
 
         // Daily features.
 

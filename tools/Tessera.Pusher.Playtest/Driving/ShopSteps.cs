@@ -22,7 +22,7 @@ public static class ShopSteps
 
         public void OpenShop(params string[] thenClick)
         {
-            game.Open(ShopMenu);
+            game.ClickThrough($"{MainMenu}/Shop");
             game.ClickThrough([.. thenClick.Select(path => $"{ShopMenu}/{path}")]);
         }
 
@@ -50,6 +50,6 @@ public static class ShopSteps
             return challenge;
         }
 
-        public void OpenChallenge() => game.Open(ScreenPanelsContainer.DailyMoneyMesaageBox);
+        public void OpenChallenge() => game.ClickThrough($"{MainMenu}/DailyMoney");
     }
 }

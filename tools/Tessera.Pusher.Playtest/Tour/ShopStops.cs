@@ -18,7 +18,7 @@ public sealed class ShopStops : ITourArea
         new($"{ShopMenu}-no-history", game => game.OpenShop("Tabs/History")),
         new($"{ShopMenu}-history", ShowEveryKindOfRecord),
         new(ConfirmMesaageBox, game => SaveUp(game).OpenShop("Tabs/Redeem", "Coupon/Exchange")),
-        new(BackToGameMessageBox, game => game.Await(game.Find<RedeemPageOpener>().Open())),
+        new(BackToGameMessageBox, game => game.ClickThrough($"{MainMenu}/Redeem")),
         new(Challenge, game => PlayChallenge(game, gold: 180)),
         new($"{Challenge}-won", game => PlayChallenge(game, gold: 500)),
         new($"{Challenge}-claimed", CashOut),
@@ -35,12 +35,16 @@ public sealed class ShopStops : ITourArea
 
     private static GameDriver CollectToys(GameDriver game)
     {
-        foreach (var (index, toy) in BagManager.Instance.ToyItemList.Take(8).Index())
-            game.Server.AddToy(toy.ItemID, 8 - index);
+        foreach (var (index, toy) in BagManager.Instance.ToyItemList.Take(5).Index())
+            game.Server.AddToy(toy.ItemID, 7 - index);
         return game;
     }
 
-    private static void BuyASkin(GameDriver game) => SaveUp(game).OpenShop("PageTabs/Coins", "CoinSkin/Buy");
+    private static void BuyASkin(GameDriver game)
+    {
+        SaveUp(game).OpenShop("PageTabs/Coins", "CoinSkin/Buy");
+        game.OpenShop();
+    }
 
     private static void ShowEveryKindOfRecord(GameDriver game)
     {

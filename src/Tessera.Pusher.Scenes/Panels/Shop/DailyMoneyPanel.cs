@@ -9,7 +9,7 @@ public static class DailyMoneyPanel
 
     public static void Build(Panel panel)
     {
-        var body = panel.Frame(new Challenge(), "Menu_FreeCashOut", nameof(Challenge.closeCommand), 920, 1340).Body;
+        var body = panel.Frame(new Challenge(), "Menu_FreeCashOut", nameof(Challenge.closeCommand), 920, 1400).Body;
         Running(Mode(ContentMode.Chosen, "Menu_YouAreChosen"));
         Won(Mode(ContentMode.Success, "Menu_InstantCashOut"));
         Lost(Mode(ContentMode.Fail, "Menu_TIMEOUT"));
@@ -56,7 +56,7 @@ public static class DailyMoneyPanel
         MainButton(open, "CashOut", Tone.Gold, "Menu_CashOut", nameof(Challenge.cashOutCommand)).Pulsing(1.04f);
 
         var claimed = view.Child("Claimed").BindVisible(nameof(Challenge.IsCashedOut));
-        claimed.Text("Note", TextLook.Body, Width, 260).At(0, -190).Localized("Challenge_Claimed");
+        claimed.Text("Note", TextLook.Body, 680, 260).At(0, -190).Localized("Challenge_Claimed");
         MainButton(claimed, "Done", Tone.Blue, "Menu_Close", nameof(Challenge.closeCommand));
     }
 
@@ -65,7 +65,7 @@ public static class DailyMoneyPanel
         view.Plate("Disc", "circle", 470, 470).At(0, 230).Tinted(Palette.Sky.WithAlpha(0.35f));
         view.Picture("Hourglass", Art.Sprite("Shop/hourglass"), 384, 384).At(0, 226).Rocking(degrees: 3, seconds: 4);
         view.Icon("miss", 170).At(190, 370);
-        view.Text("Message", TextLook.Body, Width, 150).At(0, -100).Localized("Menu_RunOutOfTime");
+        view.Text("Message", TextLook.Body, 620, 150).At(0, -100).Localized("Menu_RunOutOfTime");
 
         var board = view.Plate("Standing", "inset", Width, 160).At(0, -270).UiRect;
         Gauge(board, 0, "coin", Tone.Red, nameof(Challenge.CashOutProgress), nameof(Challenge.CashOutProgressContent))

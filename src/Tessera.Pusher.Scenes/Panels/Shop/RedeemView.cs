@@ -7,7 +7,7 @@ public static class RedeemView
 {
     public static void Build(UiRect view)
     {
-        view.Header("Menu_RedeemDetail", TextLook.Body with { Size = 38 });
+        view.Header("Menu_RedeemDetail", TextLook.Body with { Size = 38 }, ShopScreen.RowWidth);
         var offers = view.Column("Offers", ShopScreen.RowWidth, 1000, spacing: 12).At(0, 2);
 
         Offer(offers, "Coupon", "dollar", nameof(PlayerCharacter.DollerNum), nameof(ShopViewModel.couponExchangeCommand),

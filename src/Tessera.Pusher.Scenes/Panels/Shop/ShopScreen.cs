@@ -52,8 +52,8 @@ public static class ShopScreen
     }
 
     /// <summary>A line of text over a view's list.</summary>
-    public static Label Header(this UiRect view, string key, TextLook look) =>
-        view.Text("Header", look, Width - 220, HeaderHeight - 16).At(Anchor.Top, 0, 8 - HeaderHeight / 2).Localized(key);
+    public static Label Header(this UiRect view, string key, TextLook look, float width = Width - 220) =>
+        view.Text("Header", look, width, HeaderHeight - 16).At(Anchor.Top, 0, 8 - HeaderHeight / 2).Localized(key);
 
     private static void Balances(UiRect row)
     {
