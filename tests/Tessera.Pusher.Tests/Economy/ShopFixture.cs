@@ -27,8 +27,10 @@ public abstract class ShopFixture : IDisposable
     }
 
     /// <summary>The names of the analytics events from now on.</summary>
-    protected static List<string> RecordEvents()
+    protected List<string> RecordEvents()
     {
+        // The login reports itself a few seconds late.
+        Game.Run(seconds: 3);
         var tracker = new EventRecorder();
         SdkManager.getInstance().iEvent = tracker;
         return tracker.Names;

@@ -13,7 +13,7 @@ public static class BackToGamePanel
 
         var browser = frame.Body.Picture("Browser", Art.Sprite("Shop/browser"), 480, 340).At(0, 210).UiRect;
         browser.Icon("gift", 190).At(-104, -34).Rocking();
-        frame.Body.Text("Message", TextLook.Body, 660, 220).At(0, -100).Localized("Redeem_PageOpen");
+        frame.Body.Text("Message", TextLook.Body with { Size = 42 }, 740, 220).At(0, -100).Localized("Redeem_PageOpen");
 
         var back = frame.Body.Button("Back", Tone.Green, width: 600).At(Anchor.Bottom, 0, 80);
         back.BindCommand(GoBack);

@@ -65,7 +65,7 @@ public static class DailyMoneyPanel
         view.Plate("Disc", "circle", 470, 470).At(0, 230).Tinted(Palette.Sky.WithAlpha(0.35f));
         view.Picture("Hourglass", Art.Sprite("Shop/hourglass"), 384, 384).At(0, 226).Rocking(degrees: 3, seconds: 4);
         view.Icon("miss", 170).At(190, 370);
-        view.Text("Message", TextLook.Body, 620, 150).At(0, -100).Localized("Menu_RunOutOfTime");
+        view.Text("Message", TextLook.Body with { Size = 40 }, 680, 150).At(0, -100).Localized("Menu_RunOutOfTime");
 
         var board = view.Plate("Standing", "inset", Width, 160).At(0, -270).UiRect;
         Gauge(board, 0, "coin", Tone.Red, nameof(Challenge.CashOutProgress), nameof(Challenge.CashOutProgressContent))
