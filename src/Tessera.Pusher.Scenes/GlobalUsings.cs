@@ -10,3 +10,6 @@ global using Tessera.Pusher.Scenes.Panels.Offers;
 global using Tessera.Pusher.Scenes.Board.Cabinet;
 global using Tessera.Pusher.Scenes.Board.Scenery;
 global using Tessera.Pusher.Scenes.Board.Wiring;
+global using Tessera.Pusher.Scenes.Panels.Daily;
+global using Tessera.Pusher.Scenes.Panels.Notices;
+global using Tessera.Pusher.Scenes.Panels.Notices.Dormant;

@@ -11,6 +11,10 @@ public static class PanelTable
         MainMenuPanel.AddTo(ui);
         ui.Dialog(SettingPanel, SettingsPanel.Build);
         ui.Dialog(HelpMeeageBox, HelpPanel.Build);
+        ui.Dialog(ScreenPanelsContainer.ExitGameMesaageBox, NoticePanels.BuildExit, pauses: true);
+        ui.Dialog(ScreenPanelsContainer.RatePanelMessageBox, NoticePanels.BuildRating, pauses: true);
+        ui.Dialog(ScreenPanelsContainer.NewVegtableMessageBox, NoticePanels.BuildNewSkin);
+        SpareNoticePanels.AddTo(ui);
 
         // The shop, and redeeming.
         ui.Screen(ShopMenu, ShopScreen.Build, over: MainMenu);
@@ -19,6 +23,13 @@ public static class PanelTable
         ui.Dialog(ScreenPanelsContainer.DailyMoneyMesaageBox, DailyMoneyPanel.Build);
 
         // Daily features.
+        ui.Dialog(DailyRewardPanel, SignInPanel.Build);
+        ui.Dialog(DailyMissionPanel, MissionsPanel.Build);
+        ui.Screen(GachaBoxMenu, GachaScreen.Build, over: MainMenu);
+        ui.Dialog(GachaBoxMessageBox, GachaScreen.BuildQuestion);
+        ui.Dialog(CharimasMeeageBox, ChristmasPanels.BuildEvent, pauses: true);
+        ui.Dialog(CharimasTipMeeageBox, ChristmasPanels.BuildTip);
+        ui.Dialog(ChristmasUnlockMesaageBox, ChristmasPanels.BuildUnlock);
 
         // Rewards and offers.
         ui.Dialog(ScreenPanelsContainer.BoxMesaageBox, BoxPanel.Build, pauses: true);

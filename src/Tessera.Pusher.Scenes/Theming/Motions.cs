@@ -42,6 +42,23 @@ public static class Motions
         where T : Component => widget.Playing(new AnimationClip("Rock", loop: true)
         .Roll("", (0, -degrees), (seconds / 2, degrees, Ease.InOutSine), (seconds, -degrees, Ease.InOutSine)));
 
+    /// <summary>Springs up from nothing whenever it is shown.</summary>
+    public static T Appearing<T>(this T widget)
+        where T : Component => widget.Playing(new AnimationClip("Appear").Scale("", (0, 0), (0.3f, 1, Ease.OutBack)));
+
+    /// <summary>Jumps for joy whenever the bound <see cref="AnimatorTrigger"/> is set.</summary>
+    public static T JumpsOn<T>(this T widget, string triggerPath)
+        where T : Component
+    {
+        var rest = new AnimationClip("Rest").Scale("", (0, 1)).Roll("", (0, 0));
+        var jump = new AnimationClip("Jump")
+            .Scale("", (0, 1), (0.2f, 1.14f, Ease.OutQuad), (0.8f, 1, Ease.InOutSine))
+            .Roll("", (0, 0), (0.15f, 5), (0.35f, -5), (0.55f, 3), (0.8f, 0));
+        widget.SceneObject.Add(new Animator { Clock = AnimatorClock.Real }.State(rest).OnTrigger(jump.Name, jump))
+            .BindTrigger(triggerPath, jump.Name);
+        return widget;
+    }
+
     private static T Playing<T>(this T widget, AnimationClip clip)
         where T : Component
     {

@@ -20,6 +20,13 @@ public static class RewardFlights
             moveSpeed = 1400,
         }).SceneObject.Require<UiRect>();
 
+    /// <summary>The same with a fixed number of icons.</summary>
+    public static UiRect BindBurst(this UiRect origin, string triggerPath, int count, Burst burst)
+    {
+        origin.BindBurst(triggerPath, countPath: "", burst).SceneObject.Require<UIFlyItemBinder>().Number = count;
+        return origin;
+    }
+
     internal static void BuildBursts(Panel layer, HudCounters counters)
     {
         foreach (var burst in Burst.All)
