@@ -22,12 +22,14 @@ public static class DailySteps
             game.ClickThrough($"{DailyRewardPanel}/Claim");
         }
 
-        /// <summary>Opens today's missions with the one about starting rounds completed.</summary>
+        /// <summary>Opens today's missions with the last of them completed.</summary>
         public void ShowMissions()
         {
             game.ReturnAfter(days: 1);
-            for (int round = 0; round < 3; round++)
-                game.Server.StartLevel(0);
+            var mission = DatabaseService.Instance.FindState().DailyMissions.Values.Last();
+            mission.CurrentValue = GameDataSet.Instance.GetDailyMissionData(mission.MissionID)!.TargetValue;
+            mission.State = MissionState.Completed;
+            game.Server.SyncState(isAsync: false);
             game.Run(seconds: 0.6);
             game.Find<DailyMissionsViewModel>().Show();
             game.Run(seconds: 0.3);

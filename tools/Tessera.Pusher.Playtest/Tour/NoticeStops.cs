@@ -12,7 +12,8 @@ public sealed class NoticeStops : ITourArea
             game.Click("Stars/4");
         }),
         new(NewVegtableMessageBox.BindingName, game => game.Find<NewVegtableMessageBox>().Show("skin-blossom")),
-        new(TipMessageBox.BindingName, game => game.Find<TipMessageBox>().Show(Localization.Instance.Get("Help_Spin")!)),
+        new(TipMessageBox.BindingName, game =>
+            game.Find<TipMessageBox>().Show(Localization.Instance.Get("Help_Spin")!)),
         new(DailyDoubleRewardViewModel.BindingName, game => game.Find<DailyDoubleRewardViewModel>().Show(gold: 800)),
     ];
 }

@@ -25,7 +25,7 @@ public sealed class Chest : UiComponent
     public static AnimationClip Opening => new AnimationClip("Opening")
         .Roll("Box", (0, 0), (0.08f, -7), (0.2f, 7), (0.32f, -7), (0.42f, 5), (0.5f, 0))
         .Scale("Box", (0, 1), (0.5f, 0.9f), (0.75f, 1.1f, Ease.OutBack))
-        .Y("Box/Hinge/Lid", (0.5f, 0), (0.8f, 190, Ease.OutBack))
+        .Y("Box/Hinge/Lid", (0.5f, 0), (0.8f, 160, Ease.OutBack))
         .Roll("Box/Hinge/Lid", (0.5f, 0), (0.8f, 16, Ease.OutQuad))
         .Scale("Box/Light", (0.5f, 0), (0.9f, 1, Ease.OutQuad))
         .Event(1, nameof(OnOpened));

@@ -17,7 +17,8 @@ public static class ChristmasPanels
         scene.Icon("gift", 250).At(0, -50).Rocking().BindVisibleWhen(nameof(model.Step), CharimasStep.one);
         Skin(scene).BindVisibleWhen(nameof(model.Step), CharimasStep.two);
 
-        Page(CharimasStep.one, "Menu_ChristmasDetail").Answer("Next", Tone.Blue, "Menu_NEXT", nameof(model.showTwoStepCommand));
+        Page(CharimasStep.one, "Menu_ChristmasDetail")
+            .Answer("Next", Tone.Blue, "Menu_NEXT", nameof(model.showTwoStepCommand));
         Page(CharimasStep.two, "Menu_ChristmasDetail_TWO")
             .Answer("Collect", Tone.Green, "Christmas_ToShop", nameof(model.collectCommand));
 
@@ -39,7 +40,8 @@ public static class ChristmasPanels
             NoticeParts.CardHeight);
         Skin(WinterScene(frame));
         frame.Message().Localized("Menu_GetSpecialSkinFree");
-        frame.Body.Answer("Collect", Tone.Green, "Christmas_ToShop", nameof(CharimasMessageModel.loginPusherSkinCommand));
+        frame.Body.Answer(
+            "Collect", Tone.Green, "Christmas_ToShop", nameof(CharimasMessageModel.loginPusherSkinCommand));
     }
 
     public static void BuildUnlock(Panel panel)
@@ -72,7 +74,7 @@ public static class ChristmasPanels
         float fallen = 0.02f + index * 0.618f % 0.96f;
         float start = float.Lerp(top, -top, fallen), landing = seconds * (1 - fallen);
         var lane = window.Box("Lane", size, size).At((index + 0.5f - Flakes / 2f) * 33, 0);
-        lane.Plate("Flake", "glow", size * 2.4f, size * 2.4f);
+        lane.Plate("Flake", "circle", size, size);
         lane.Add(new Animator { Clock = AnimatorClock.Real }.State(new AnimationClip("Fall", loop: true)
             .Y("Flake", (0, start), (landing, -top), (landing + 0.0001f, top), (seconds, start))
             .X("Flake", (0, -12), (seconds / 2, 12, Ease.InOutSine), (seconds, -12, Ease.InOutSine))));

@@ -29,7 +29,8 @@ public static class GachaScreen
         Step("Gacha_Inside", WaitOpenGachaBox, GachaBoxAnim).Child("Drawn").BindVisibleWhen(State, GachaBoxAnim)
             .Answer("Open", Tone.Gold, "Gacha_Open", nameof(model.OpenGachaBoxCommand))
             .BindVisible(nameof(model.IsOpening), inverse: true);
-        Step("Gacha_Flip", WaitOpendDetail).Answer("ShowAll", Tone.Blue, "Gacha_ShowAll", nameof(model.ShowAllGachaReward));
+        Step("Gacha_Flip", WaitOpendDetail)
+            .Answer("ShowAll", Tone.Blue, "Gacha_ShowAll", nameof(model.ShowAllGachaReward));
         Step("Gacha_AllYours", DetailAllOpend)
             .Answer("Confirm", Tone.Green, "Notice_Great", nameof(model.ConfirmDetailCommand));
 
@@ -44,8 +45,8 @@ public static class GachaScreen
     /// <summary>The question before a purchase, in its caller's words.</summary>
     public static void BuildQuestion(Panel panel)
     {
-        var frame = panel.Frame(
-            source: null, "Gacha_Title", nameof(MessageBoxViewModel.NoCommand), NoticeParts.CardWidth, NoticeParts.CardHeight);
+        const string no = nameof(MessageBoxViewModel.NoCommand);
+        var frame = panel.Frame(source: null, "Gacha_Title", no, NoticeParts.CardWidth, NoticeParts.CardHeight);
         Chest.Build(frame.Stage()).Transform.LocalScale = new Vector3(0.75f);
         frame.Message().BindText(nameof(MessageBoxViewModel.MessageText)).FontSize = TextLook.Heading.Size;
         frame.Body.Answer("Yes", Tone.Gold, null, nameof(MessageBoxViewModel.YesCommand))
@@ -55,7 +56,7 @@ public static class GachaScreen
     private static void AnimatedChest(UiRect stage, GachaBoxViewModel model)
     {
         var (waiting, opening) = (Chest.Waiting, Chest.Opening);
-        var chest = Chest.Build(stage).At(0, -40).Bind(nameof(model.CurGachaBoxType), nameof(Chest.Rarity));
+        var chest = Chest.Build(stage).At(0, -80).Bind(nameof(model.CurGachaBoxType), nameof(Chest.Rarity));
         chest.Opened += model.OpenBoxAnimEnd;
         chest.Opened += () => GameAudioManager.Instance?.PlaySingleAudio(AudioName.Box);
         chest.SceneObject.Add(new Animator().State(waiting).State(opening)
@@ -79,7 +80,8 @@ public static class GachaScreen
         float dealt = 0.01f + index * 0.08f;
         card.Add(new SkeletalAnimation(
             new AnimationClip(Card.StartAnimation).Scale("Back", (dealt, 0), (dealt + 0.3f, 1, Ease.OutBack)),
-            new AnimationClip(Card.FlipAnimation).Stretch("Back", (0, Vector3.One), (0.14f, new(0, 1.1f, 1), Ease.InQuad)),
+            new AnimationClip(Card.FlipAnimation)
+                .Stretch("Back", (0, Vector3.One), (0.14f, new(0, 1.1f, 1), Ease.InQuad)),
             new AnimationClip(Card.CloseAnimation).Scale("Back", (0, 1), (0.15f, 0, Ease.InQuad))));
         card.Add(new SkeletalAnimationBinder
         {

@@ -16,7 +16,8 @@ public static class SignInPanel
     {
         var model = new DailyRewardViewModel();
         var body = panel.Frame(model, "Menu_SignIn", nameof(model.CloseCommand), 990, 1430).Body;
-        body.Text("Lead", TextLook.Body with { Size = 42 }, Width, 64).At(Anchor.Top, 0, -24).Localized("Menu_SignInToWin");
+        body.Text("Lead", TextLook.Body with { Size = 42 }, Width, 64).At(Anchor.Top, 0, -24)
+            .Localized("Menu_SignInToWin");
 
         float height = 2 * TileSize.Y + Gap;
         body.Box("Days", Width, height).At(Anchor.Top, 0, -76 - height / 2)
@@ -57,7 +58,8 @@ public static class SignInPanel
         gifts.Text("SkinName", TextLook.Bold with { Size = 38 }, 240, 76).At(145, -102).Localized("Data_PusherWinter");
 
         Title(tile, LastDay, 280).At(272, 66).FontSize = 68;
-        Offers(tile.Box("Foot", 272, 108).At(272, -50), LastDay, nameof(DailyRewardViewModel.SignInBigRewardCommand), due);
+        Offers(
+            tile.Box("Foot", 272, 108).At(272, -50), LastDay, nameof(DailyRewardViewModel.SignInBigRewardCommand), due);
     }
 
     // In what follows, "cell" leads from the bound source to the day's cell: empty, or a path that ends in a dot.
@@ -69,14 +71,17 @@ public static class SignInPanel
     }
 
     private static Label Title(UiRect tile, string cell, float width) =>
-        tile.Text("Title", TextLook.Body with { Size = 40 }, width, 90).BindText(cell + nameof(DailyRewardItemModel.Title));
+        tile.Text("Title", TextLook.Body with { Size = 40 }, width, 90)
+            .BindText(cell + nameof(DailyRewardItemModel.Title));
 
     private static void Reward(UiRect place, string cell, float size, float amountY)
     {
         place.BindBurst(
-            cell + nameof(DailyRewardItemModel.GoldFlyTrigger), cell + nameof(DailyRewardItemModel.AwardValue), Burst.Gold);
+            cell + nameof(DailyRewardItemModel.GoldFlyTrigger),
+            cell + nameof(DailyRewardItemModel.AwardValue),
+            Burst.Gold);
         place.Picture("Icon", null, size, size).BindPicture(cell + nameof(DailyRewardItemModel.AwardIconName));
-        place.Text("Amount", TextLook.Amount with { Size = 54 }, 230, 70).At(0, amountY)
+        place.Text("Amount", TextLook.Bold with { Size = 52 }, 230, 70).At(0, amountY)
             .BindNumber(cell + nameof(DailyRewardItemModel.AwardValue2));
     }
 

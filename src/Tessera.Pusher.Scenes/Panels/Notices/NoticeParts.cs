@@ -12,7 +12,8 @@ internal static class NoticeParts
         panel.Frame(model, titleKey, closeCommand, CardWidth, CardHeight);
 
     public static Label Message(this DialogFrame frame, UiRect? page = null) =>
-        (page ?? frame.Body).Text("Message", TextLook.Body with { Size = 44 }, ContentWidth, 180).At(Anchor.Bottom, 0, 254);
+        (page ?? frame.Body).Text("Message", TextLook.Body with { Size = 44 }, ContentWidth, 180)
+            .At(Anchor.Bottom, 0, 254);
 
     /// <summary>A button at the foot of the card: alone, or on the left (-1) or right (1) of a pair.</summary>
     public static CaptionedButton Answer(

@@ -25,7 +25,8 @@ public sealed class CharistmasUnlockMesaageBox() : Notice<CharistmasUnlockMesaag
         nestPusherSkinData = GameDataSet.Instance.GetPusherSkinItemByType(PusherSkinType.Charismas);
     }
 
-    private static void CloseThis() => MessageBoxManager.Instance?.Close(ScreenPanelsContainer.ChristmasUnlockMesaageBox);
+    private static void CloseThis() =>
+        MessageBoxManager.Instance?.Close(ScreenPanelsContainer.ChristmasUnlockMesaageBox);
 
     private void Buy()
     {

@@ -32,7 +32,8 @@ public sealed class DailyRewardViewModel() : Notice<DailyRewardViewModel>(Bindin
 
     private static PlayerMessage Player => PlayerCharacter.Instance.PlayerMsg;
 
-    private List<DailyRewardItemModel> Cells => LastDayItem is { } last ? [.. SignInItemList, last] : [.. SignInItemList];
+    private List<DailyRewardItemModel> Cells =>
+        LastDayItem is { } last ? [.. SignInItemList, last] : [.. SignInItemList];
 
     // The last day never needs making up.
     private bool IsBigRewardDue => LastDayItem?.CurSignState is SignState.Check or SignState.BackUp;
