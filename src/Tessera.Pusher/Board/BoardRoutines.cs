@@ -15,7 +15,7 @@ internal static class BoardRoutines
             done?.Invoke();
         });
 
-    /// <summary>Visits those of the items that are still in play when their turn comes, so many in each frame.</summary>
+    /// <summary>Visits the items that are still in play when their turn comes, so many in each frame.</summary>
     public static async Task Visit(
         IEnumerable<ACollect> items, int countPerFrame, Action<ACollect> visit, CancellationToken token)
     {

@@ -40,8 +40,10 @@ internal static class BoardServices
     /// <summary>Plays a pooled particle effect once, except on the lowest quality tier.</summary>
     public static void PlayParticles(Template? effect, Vector3 position, Quaternion rotation, Transform? parent)
     {
-        if (effect is not null && QualityManager.Quality != Quality.Low)
-            ParticlePool.Instance?.CreateFx(effect, position, rotation, parent)?.Get<ParticleDestroyer>()?.InitInstance();
+        if (effect is null || QualityManager.Quality == Quality.Low)
+            return;
+
+        ParticlePool.Instance?.CreateFx(effect, position, rotation, parent)?.Get<ParticleDestroyer>()?.InitInstance();
     }
 
     public static void AskForRating()

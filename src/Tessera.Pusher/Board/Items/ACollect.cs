@@ -28,8 +28,9 @@ public abstract class ACollect : Component, ICollect, IPooledCollectable
     protected virtual string ExtraInfo => "";
 
     /// <summary>The item that a collider belongs to; none unless the collider carries the items' tag.</summary>
-    public static ACollect? Of(Collider collider) =>
-        collider.SceneObject.Tag == IPooledCollectable.ColliderTag ? collider.SceneObject.GetInParents<ACollect>() : null;
+    public static ACollect? Of(Collider collider) => collider.SceneObject.Tag == IPooledCollectable.ColliderTag
+        ? collider.SceneObject.GetInParents<ACollect>()
+        : null;
 
     public abstract void Collect();
 
@@ -78,7 +79,7 @@ public abstract class ACollect : Component, ICollect, IPooledCollectable
 
     public void BackParent() => Transform.SetParent(_parent is { SceneObject.IsDoomed: false } ? _parent : null);
 
-    /// <summary>None for an item that is out of play, which would pay again or fall for ever if it were restored.</summary>
+    /// <summary>None for an item that is out of play: restored, it would pay again or fall for ever.</summary>
     public CollectItemSaveData? SaveItemData() => IsInPlay
         ? new() { Type = collectType, Pos = Transform.Position, Rot = Transform.EulerAngles, ExtraInfo = ExtraInfo }
         : null;

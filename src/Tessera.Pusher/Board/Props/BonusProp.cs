@@ -37,7 +37,8 @@ public sealed class BonusProp : AProp
     public float RemainTimeProgress => countdown.Progress;
 
     /// <summary>Whether the bonus has no dollars to give.</summary>
-    public bool DollerMax => PlayerCharacter.Instance is not { isTodayDollerMax: false, DollerLimitItem.bonusDoller: true };
+    public bool DollerMax =>
+        PlayerCharacter.Instance is not { isTodayDollerMax: false, DollerLimitItem.bonusDoller: true };
 
     public AnimatorTrigger CurBonusSceneEffect { get; } = new();
 

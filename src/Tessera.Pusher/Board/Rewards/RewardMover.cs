@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Board.Rewards;
 
-/// <summary>A pooled piece of interface that glides to a point in game time, and then reports its arrival once.</summary>
+/// <summary>A pooled piece of interface that glides to a point in game time, and reports its arrival once.</summary>
 public abstract class RewardMover(float seconds) : Component
 {
     public float moveTime = seconds;

@@ -9,7 +9,7 @@ public sealed class DropOutManager
 
     private static GameDataSet Tables => GameDataSet.Instance;
 
-    /// <summary>One row of a group by weight; under the day's dollar cap a dollar row wins only when it is alone.</summary>
+    /// <summary>One row of a group by weight; under the day's cap a dollar row wins only when it is alone.</summary>
     public DropOutItem? HandleBoxWithWeight(IReadOnlyList<string> ids)
     {
         if (ids is [var only])

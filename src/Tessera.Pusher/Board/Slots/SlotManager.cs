@@ -35,7 +35,7 @@ public sealed partial class SlotManager : SceneSingleton<SlotManager>
 
     public void SlotRun() => StartRoutine(Spin);
 
-    /// <summary>Drops extra items with the effect of a slot type: no spin is spent, and no finish is announced.</summary>
+    /// <summary>Drops extra items with the effect of a slot type: no spin is spent, no finish announced.</summary>
     public void AddEffect(SlotType slotType, int num, string type) =>
         effectDic.GetValueOrDefault(slotType)?.Add(num, type);
 

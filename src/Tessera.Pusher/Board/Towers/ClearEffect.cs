@@ -65,7 +65,8 @@ public sealed class ClearEffect : AEffectBind
         isClearEffect = false;
         OnFinish();
 
-        if (PlayerCharacter.Instance.PlayerMsg is { IsShowRatePanel: false, IsRateFiveStars: false, SignDays: RatingDay })
+        var player = PlayerCharacter.Instance.PlayerMsg;
+        if (player is { IsShowRatePanel: false, IsRateFiveStars: false, SignDays: RatingDay })
             BoardServices.AskForRating();
     }
 }

@@ -3,7 +3,7 @@ namespace Tessera.Pusher.Board.Towers;
 /// <summary>A stack of items that stands still until it is hit or replaced.</summary>
 public sealed class CoinTowerBuild : Component
 {
-    /// <summary>The top and the underside of the first row; only <see cref="Build"/> needs these and the next.</summary>
+    // Only for Build: the top and the underside of the first row, and what is stacked on it.
     public Transform? topNode;
     public Transform? bottomNode;
     public Transform? container;

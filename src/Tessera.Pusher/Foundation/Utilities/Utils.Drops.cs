@@ -12,12 +12,14 @@ public static partial class Utils
         bool isCapped = PlayerCharacter.Instance.isTodayDollerMax;
         var allowed = ids.Select(GameDataSet.Instance.GetDropItem).OfType<DropItem>()
             .Where(row => !isCapped || !IsDoolarByCollectType(row.CollectType));
-        var drawn = ids.Count == 1 ? allowed.FirstOrDefault() : App.Current.Random.PickByWeight(allowed, UpgradedWeight);
+        var drawn = ids.Count == 1
+            ? allowed.FirstOrDefault()
+            : App.Current.Random.PickByWeight(allowed, UpgradedWeight);
         return drawn?.CollectType ?? CollectType.none;
     }
 
-    public static bool IsDoolarByCollectType(CollectType kind) => kind
-        is CollectType.doller or CollectType.bigDollarItem or CollectType.bigDollarShakeItem or CollectType.middleDollarItem;
+    public static bool IsDoolarByCollectType(CollectType kind) => kind is CollectType.doller
+        or CollectType.bigDollarItem or CollectType.bigDollarShakeItem or CollectType.middleDollarItem;
 
     private static int UpgradedWeight(DropItem row)
     {

@@ -1,0 +1,62 @@
+using static Tessera.Pusher.Tests.Board.BoardDriving;
+
+namespace Tessera.Pusher.Tests.Board;
+
+public sealed class SnapshotTests
+{
+    [Fact]
+    public void Boxes_tokens_and_toys_come_back_as_they_were_unless_their_rows_are_gone()
+    {
+        using var game = EmptyBoard();
+        var place = game.CentreOf<ExchangeCollect>();
+        ((BoxItem)game.Spawn(CollectType.box, place)).boxID = "withdrawn";
+        ((BoxItem)game.Spawn(CollectType.box, place)).boxID = "box_gold";
+        ((PropsItem)game.Spawn(CollectType.props, place + Vector3.UnitX * 2)).InitPropType(PropType.Fire);
+        ((ToyItem)game.Spawn(CollectType.toy, place - Vector3.UnitX * 2)).InitData("owl");
+
+        game.Restart();
+        game.Settle();
+
+        var items = game.Board.ACollectList.ToList();
+        Assert.Equal(["box_gold", "Fire", "owl"], items.Select(item => item.SaveItemData()!.ExtraInfo));
+        Assert.All(items, item => Assert.NotNull(item.SceneObject.GetInChildren<MeshRenderer>()));
+
+        items[1].Collect();
+        items[2].Collect();
+        game.Run(PushSeconds);
+        Assert.True(game.Find<FireProp>().IsCountDown);
+        Assert.Equal(1, BagManager.Instance.InventoryMsg.ToySaveItem["owl"].Num);
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void An_item_that_has_taken_an_exit_is_not_restored_to_pay_again()
+    {
+        using var game = EmptyBoard();
+        ACollect[] items =
+        [
+            game.Spawn(CollectType.coinItem, game.CentreOf<FetchCollect>()),
+            game.Spawn(CollectType.coinItem, game.CentreOf<SlotCollect>()),
+            game.Spawn(CollectType.coinItem, game.CentreOf<OutletCollect>()),
+        ];
+        game.RunUntil(() => items.All(item => item.Exits != BoardExit.None), seconds: 1);
+
+        game.Restart();
+
+        Assert.Empty(game.Board.ACollectList);
+        Assert.Equal(1, game.Player.Gold);
+        game.RunUntil(() => game.Player is { UseSlotNoob: 1, SlotNum: 0 }, seconds: 1);
+    }
+
+    [Fact]
+    public void The_board_is_saved_every_five_seconds_without_a_quit()
+    {
+        using var game = EmptyBoard();
+        game.Spawn(CollectType.card, game.CentreOf<ExchangeCollect>());
+        game.Run(5.5);
+        game.Server.SyncState(isAsync: false);
+
+        var saved = Assert.Single(GameStateManager.Instance.StateMsg.CollectItemSaveItems.Values);
+        Assert.Equal(CollectType.card, saved.Type);
+    }
+}
