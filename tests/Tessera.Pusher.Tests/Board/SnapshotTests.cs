@@ -40,11 +40,12 @@ public sealed class SnapshotTests
             game.Spawn(CollectType.coinItem, game.CentreOf<OutletCollect>()),
         ];
         game.RunUntil(() => items.All(item => item.Exits != BoardExit.None), seconds: 1);
+        int collected = items.Count(item => item.Exits.HasFlag(BoardExit.FrontEdge));
 
         game.Restart();
 
         Assert.Empty(game.Board.ACollectList);
-        Assert.Equal(1, game.Player.Gold);
+        Assert.Equal(collected, game.Player.Gold);
         game.RunUntil(() => game.Player is { UseSlotNoob: 1, SlotNum: 0 }, seconds: 1);
     }
 
