@@ -81,33 +81,74 @@ public static class BoardEffects
 
     private static ParticleSystem Trail(Color young, Color old, float gravity, ParticleShape shape) => new()
     {
-        Duration = FlightSeconds, RatePerUnit = 5, Rate = 20, Speed = (0, 0.8f), Gravity = gravity,
-        Life = (0.2f, 0.36f), Size = (1, 1.4f), EndScale = 0.25f, Shape = shape, Colors = [young], EndColor = old,
+        Duration = FlightSeconds,
+        RatePerUnit = 5,
+        Rate = 20,
+        Speed = (0, 0.8f),
+        Gravity = gravity,
+        Life = (0.2f, 0.36f),
+        Size = (1, 1.4f),
+        EndScale = 0.25f,
+        Shape = shape,
+        Colors = [young],
+        EndColor = old,
     };
 
     private static ParticleSystem Specks(Color[] colors, ParticleShape shape, float gravity) => new()
     {
-        Duration = FlightSeconds, RatePerUnit = 1.8f, Radius = 0.3f, Speed = (0.5f, 2.5f), Gravity = gravity,
-        Life = (0.3f, 0.55f), Size = (0.3f, 0.6f), EndScale = 0.4f, Spin = (-200, 200), Shape = shape, Colors = colors,
+        Duration = FlightSeconds,
+        RatePerUnit = 1.8f,
+        Radius = 0.3f,
+        Speed = (0.5f, 2.5f),
+        Gravity = gravity,
+        Life = (0.3f, 0.55f),
+        Size = (0.3f, 0.6f),
+        EndScale = 0.4f,
+        Spin = (-200, 200),
+        Shape = shape,
+        Colors = colors,
     };
 
     private static ParticleSystem Flash(Color color, float size) => new()
     {
-        Duration = 0, Burst = 1, Life = 0.18f, Size = size, FadeOut = 0.8f, AlwaysOnTop = true, Colors = [color],
+        Duration = 0,
+        Burst = 1,
+        Life = 0.18f,
+        Size = size,
+        FadeOut = 0.8f,
+        AlwaysOnTop = true,
+        Colors = [color],
     };
 
     private static ParticleSystem Shockwave(Color color, float size) => new()
     {
-        Duration = 0, Burst = 1, Life = 0.32f, Size = size / 4, EndScale = 4, FadeOut = 0.6f,
-        Shape = ParticleShape.Ring, AlwaysOnTop = true, Colors = [color],
+        Duration = 0,
+        Burst = 1,
+        Life = 0.32f,
+        Size = size / 4,
+        EndScale = 4,
+        FadeOut = 0.6f,
+        Shape = ParticleShape.Ring,
+        AlwaysOnTop = true,
+        Colors = [color],
     };
 
     /// <summary>Pieces thrown up and towards the player, clear of the back wall.</summary>
     private static ParticleSystem Scatter(
         int count, ParticleShape shape, Color[] colors, float speed, float life, float size) => new()
-    {
-        Duration = 0, Burst = count, Direction = new(0, 1, -0.8f), Cone = 85, Radius = 0.3f, Speed = (speed / 2, speed),
-        Drag = 3.5f, Gravity = 12, Life = (life * 0.6f, life), Size = (size * 0.6f, size), Spin = (-400, 400),
-        Shape = shape, Colors = colors,
-    };
+        {
+            Duration = 0,
+            Burst = count,
+            Direction = new(0, 1, -0.8f),
+            Cone = 85,
+            Radius = 0.3f,
+            Speed = (speed / 2, speed),
+            Drag = 3.5f,
+            Gravity = 12,
+            Life = (life * 0.6f, life),
+            Size = (size * 0.6f, size),
+            Spin = (-400, 400),
+            Shape = shape,
+            Colors = colors,
+        };
 }

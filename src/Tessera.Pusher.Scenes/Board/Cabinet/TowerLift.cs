@@ -55,7 +55,7 @@ public static class TowerLift
         var indraft = lift.Child("Indraft").BindVisible(nameof(TowerEffect.ShowIndraft));
         var zone = indraft.Child("Zone");
         zone.Add(new CylinderCollider { IsTrigger = true, Radius = HoleRadius + 0.1f, Height = -2 * Sunk });
-        
+
         // Enough to drag an item in against friction; much more would fling it across the hole.
         zone.Add(new IndraftHelp { force = 0.9f });
 

@@ -35,7 +35,14 @@ public static class Outdoors
 
     private static ParticleSystem Fireflies() => new()
     {
-        PlayOnEnable = false, Loops = true, Rate = 26, Area = new(36, 8, 24), Speed = (0.3f, 1), Life = (2, 3.5f),
-        Size = (0.35f, 0.7f), FadeIn = 0.3f, Colors = [Color.Hex(0xF4FF8A), Color.Hex(0xFFE27A)],
+        PlayOnEnable = false,
+        Loops = true,
+        Rate = 26,
+        Area = new(36, 8, 24),
+        Speed = (0.3f, 1),
+        Life = (2, 3.5f),
+        Size = (0.35f, 0.7f),
+        FadeIn = 0.3f,
+        Colors = [Color.Hex(0xF4FF8A), Color.Hex(0xFFE27A)],
     };
 }

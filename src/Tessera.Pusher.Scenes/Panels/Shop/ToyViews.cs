@@ -94,10 +94,10 @@ public static class ToyViews
         var slot = row.Plate("Task", "inset", 172, 150).UiRect;
         slot.Picture("Toy", null, 104, 104).At(0, 20).BindPicture($"{toy}.{nameof(ToyItemModel.IconName)}");
         slot.Add(new ToyTally
-            {
-                Label = slot.Text("Tally", TextLook.Body with { Size = 34 }, 156, 44).At(0, -50),
-                Tick = slot.Icon("check", 52).At(Anchor.TopRight, -24, -24).SceneObject,
-            })
+        {
+            Label = slot.Text("Tally", TextLook.Body with { Size = 34 }, 156, 44).At(0, -50),
+            Tick = slot.Icon("check", 52).At(Anchor.TopRight, -24, -24).SceneObject,
+        })
             .Bind($"{toy}.{nameof(ToyItemModel.Num)}", nameof(ToyTally.Owned))
             .Bind(nameof(ToyLevelUpItemModel.NeedNum), nameof(ToyTally.Needed))
             .Bind(color, nameof(ToyTally.TaskColor));
