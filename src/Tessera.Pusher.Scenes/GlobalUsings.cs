@@ -13,3 +13,4 @@ global using Tessera.Pusher.Scenes.Board.Wiring;
 global using Tessera.Pusher.Scenes.Panels.Daily;
 global using Tessera.Pusher.Scenes.Panels.Notices;
 global using Tessera.Pusher.Scenes.Panels.Notices.Dormant;
+global using Tessera.Pusher.Scenes.Panels.Startup;

@@ -48,5 +48,6 @@ public static class PanelTable
         // Layers that are always there.
         ui.Overlay("Advert", AdvertPanel.Build, OverlayOrder.Advert);
         ui.Overlay("Toasts", ToastPanels.BuildList, OverlayOrder.Toasts);
+        ui.Overlay("Curtain", TitleArt.BuildCurtain, OverlayOrder.Curtain);
     }
 }

@@ -10,6 +10,9 @@ public sealed class LegacyPathTests : IDisposable
     {
         game = new(configure: host => host with { Device = new() { IsOnline = () => isOnline } });
         GameDataSet.Instance.Init();
+        Assert.False(Utils.OpenAd(Advert.Category), "An advert started before the login.");
+        new SceneObject("Time").Add<TimeService>();
+        PlayerCharacter.Instance.CreateInstance();
     }
 
     private static AdvertisementItem Advert => GameDataSet.Instance.GetAdvertisementItemData(AdCategory.CollectSkin)!;

@@ -3,8 +3,8 @@ namespace Tessera.Pusher.Playtest.Tour;
 /// <summary>All the stops of the tour, and what counts as a fault on the way.</summary>
 public static class Itinerary
 {
-    /// <summary>The beginnings of the warnings that mean a text, picture, sound or binding does not resolve.</summary>
-    private static readonly string[] ContentWarnings = ["Invalid", "Unknown", "Can not find", "Failed"];
+    /// <summary>The beginnings of the warnings that mean a text, picture, state or binding does not resolve.</summary>
+    private static readonly string[] ContentWarnings = ["Invalid", "Unknown", "Key is empty"];
 
     /// <summary>The areas' stops, then one for each panel that they leave out, which is simply opened.</summary>
     public static List<TourStop> Stops()

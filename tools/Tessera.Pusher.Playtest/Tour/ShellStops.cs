@@ -1,4 +1,4 @@
-using Tessera.Pusher.Scenes.Panels;
+using Tessera.Pusher.Scenes.Panels.Startup;
 using static Tessera.Pusher.UI.Screens.ScreenPanelsContainer;
 
 namespace Tessera.Pusher.Playtest.Tour;

@@ -17,11 +17,19 @@ public sealed class SpriteNameConverter : Component, IValueConverter
     public object? Convert(object? value, Type targetType) =>
         value is null ? nullSprite
         : System.Convert.ToString(value, CultureInfo.InvariantCulture) is not { Length: > 0 } name ? emptySprite
-        : spriteTable.spriteDictionary.GetValueOrDefault(name) ?? missingSprite;
+        : spriteTable.spriteDictionary.GetValueOrDefault(name) ?? Missing(name);
 
     public object? ConvertBack(object? value, Type targetType) => ((Sprite?)value)?.Name;
 
     protected override void OnCreate() => ValueConverterProvider.Instance.Register(converterName, this);
 
     protected override void OnDestroy() => ValueConverterProvider.Instance.Unregister(converterName, this);
+
+    private Sprite? Missing(string name)
+    {
+        if (missingSprite is null)
+            EngineLog.Warning($"Unknown sprite {name}", this);
+
+        return missingSprite;
+    }
 }

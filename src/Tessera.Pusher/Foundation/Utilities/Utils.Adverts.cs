@@ -5,6 +5,10 @@ public static partial class Utils
     /// <summary>Starts a category's legacy advert if its row allows. Without a start there is no callback.</summary>
     public static bool OpenAd(AdCategory category, Action<AdsResult>? callback = null)
     {
+        // The splash advert is asked for before the login, when nothing is known of the player.
+        if (!PlayerCharacter.Instance.IsCreated)
+            return false;
+
         if (GameDataSet.Instance.GetAdvertisementItemData(category) is not { } advert || IsSparedFrom(advert))
             return false;
 

@@ -5,8 +5,12 @@ public sealed partial class PlayerCharacter
 {
     private const int RemoveAdDelayMilliseconds = 300;
 
+    /// <summary>Whether the mirror follows the server yet; it does from the login on.</summary>
+    public bool IsCreated { get; private set; }
+
     public void CreateInstance()
     {
+        IsCreated = true;
         GameDataSet.Instance.DollarBalance = () => DollerNum;
         BindingManager.Instance.AddSource(this, BindingName);
         PlayerMsg.PropertyChanged += OnPlayerChanged;

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Scenes.Theming;
+namespace Tessera.Pusher.Scenes.Panels.Startup;
 
 /// <summary>Follows a progress smoothly, and creeps on by itself through steps that report none.</summary>
 /// <param name="meter">The bar.</param>

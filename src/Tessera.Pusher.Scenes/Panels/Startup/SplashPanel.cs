@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Scenes.Panels;
+namespace Tessera.Pusher.Scenes.Panels.Startup;
 
 /// <summary>The logo, arriving in the grove.</summary>
 public static class SplashPanel

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Scenes.Panels;
+namespace Tessera.Pusher.Scenes.Panels.Startup;
 
 /// <summary>Says why start-up has stopped.</summary>
 public static class ErrorPanel
