@@ -12,6 +12,10 @@ public static class SplashScene
         var ui = new PanelSet(startState: MainMenuStateName.EmptyPanel);
         ui.State(MainMenuStateName.EmptyPanel);
         ui.Screen(SplashPanel.Name, SplashPanel.Build);
-        Place(new SplashController { actions = [new() { stringValue = SplashPanel.Name, duration = Seconds }] });
+        Place(new SplashController
+        {
+            actions = [new() { stringValue = SplashPanel.Name, duration = Seconds }],
+            timer = new Timer(Seconds, ignoreScale: true),
+        });
     }
 }

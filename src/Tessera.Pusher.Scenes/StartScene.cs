@@ -23,8 +23,8 @@ public static class StartScene
             configs =
             [
                 Step(new VerifyGameDoc { messageBoxName = ErrorDialog }, weight: 2),
-                Step(new DataPreloadTask { dialog = new StartupDialog(), messageBoxName = ErrorDialog, dataList = Tables() }, weight: 10),
-                Step(new SplashAdTask(), weight: 72),
+                Step(Preload(), weight: 3),
+                Step(new SplashAdTask(), weight: 79),
                 Step(new StartLogin { messageBoxName = ErrorDialog }, weight: 8),
                 Step(new SceneLoadingTask { sceneName = SceneNames.Game }, weight: 8),
             ],
@@ -44,18 +44,13 @@ public static class StartScene
         Keep(new FireBaseManager { host = new RemoteConfigHost() });
     }
 
-    /// <summary>The largest tables, read while the bar moves instead of all in the login's first frame.</summary>
-    private static List<DataPreloadTask.DataItem> Tables() =>
-    [
-        new("Common/DropOutData", nameof(DropPutContainer)),
-        new("Common/SlotData", nameof(SlotContainer)),
-        new("Common/ThresholdData", nameof(ThresholdContainer)),
-        new("Common/ToyData", nameof(ToyContainer)),
-        new("Common/CharacterData", nameof(CharacterItemContainer)),
-        new("Common/ShopItems", nameof(ShopItemContainer)),
-        new("Common/MissionData", nameof(MissionContainer)),
-        new("Common/GachaBoxData", nameof(GachaBoxDataContainer)),
-    ];
+    /// <summary>The design tables are not listed: the store provider has read them as it was created.</summary>
+    private static DataPreloadTask Preload() => new()
+    {
+        dialog = new StartupDialog(),
+        messageBoxName = ErrorDialog,
+        dataList = [new("Local/NewUserData", nameof(NewUserData))],
+    };
 
     private static void Keep<T>(T manager)
         where T : Component => Place(manager).SceneObject.SurvivesSceneLoad = true;

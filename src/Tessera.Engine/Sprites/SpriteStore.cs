@@ -76,7 +76,8 @@ public sealed class SpriteStore
         // Shelves pack best from the tallest picture down.
         Array.Sort(sprites, (a, b) => b.Size.Y.CompareTo(a.Size.Y));
         runningJobs++;
-        byte[][] painted = await background.Run(() => Array.ConvertAll(sprites, sprite => sprite.Drawing!.Paint()));
+        byte[][] painted = await background.Run(
+            () => sprites.AsParallel().AsOrdered().Select(sprite => sprite.Drawing!.Paint()).ToArray());
         runningJobs--;
         foreach (var (sprite, pixels) in sprites.Zip(painted))
             sprite.Picture ??= Store(sprite.Name, sprite.Drawing!, pixels);

@@ -21,6 +21,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitsForMonitor">Off for measurements, which must not be held to the refresh rate.</param>
     public GameWindow((int Width, int Height)? size = null, bool waitsForMonitor = true)
     {
+        string content = Path.Combine(AppContext.BaseDirectory, "content");
+        var icon = WindowIcon.Paint(Path.Combine(content, "icon.svg"));
+
         // Elsewhere a window is measured in real pixels anyway, and is sharp on any monitor without the flag.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(
@@ -30,12 +33,11 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
 
-        string content = Path.Combine(AppContext.BaseDirectory, "content");
-        WindowIcon.Set(Path.Combine(content, "icon.svg"));
         painter = new FramePainter(Path.Combine(content, "Shaders"));
 
         var (width, height) = size ?? FitMonitor();
         Resize(width, height);
+        WindowIcon.Set(icon);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 

@@ -9,17 +9,25 @@ internal static unsafe class WindowIcon
 {
     private const int Size = 128;
 
-    public static void Set(string svgFile)
+    /// <summary>The first drawing of a process is slow, so it is made on another thread while the window opens.</summary>
+    public static Task<SKBitmap> Paint(string svgFile) => Task.Run(() =>
     {
         using var svg = new SKSvg();
-        if (svg.Load(svgFile) is not { } picture)
-            return;
-
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(Size / picture.CullRect.Width);
-        canvas.DrawPicture(picture);
+        if (svg.Load(svgFile) is { } picture)
+        {
+            canvas.Scale(Size / picture.CullRect.Width);
+            canvas.DrawPicture(picture);
+        }
+
+        return bitmap;
+    });
+
+    public static void Set(Task<SKBitmap> painting)
+    {
+        using var bitmap = painting.GetAwaiter().GetResult();
         Raylib.SetWindowIcon(new Raylib_cs.Image
         {
             Data = (void*)bitmap.GetPixels(),

@@ -85,7 +85,10 @@ public sealed class StartLogin : StartupTask
             EngineLog.Exception(failure);
             var texts = Localization.Instance;
             StartupDialog.ShowFatal(
-                messageBoxName, texts.Get(TranslationID.Menu_Opps), texts.Get("Startup_Failed"), texts.Get("Startup_Quit"));
+                messageBoxName,
+                texts.Get(TranslationID.Menu_Opps),
+                texts.Get("Startup_Failed"),
+                texts.Get("Startup_Quit"));
             return;
         }
 

@@ -1,14 +1,11 @@
 namespace Tessera.Pusher.Tests.UI;
 
-public sealed class MessageBoxManagerTests : IDisposable
+public sealed class MessageBoxManagerTests
 {
-    private readonly ShellRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_name_stack_holds_exactly_the_open_dialogs()
     {
+        using var game = new ShellRig();
         Array.ForEach(["A", "B", "A", "Pause"], name => game.Dialogs.Open(name));
         Assert.Equal(["B", "A", "Pause"], game.Dialogs.MsgboxNameStack);
 
@@ -23,6 +20,7 @@ public sealed class MessageBoxManagerTests : IDisposable
     [Fact]
     public void Yes_needs_its_condition_and_a_callback_which_hears_it_once()
     {
+        using var game = new ShellRig();
         bool isAllowed = false;
         game.Ask("Pause", () => isAllowed);
         Assert.False(game.Driver.CanClick("Pause/Yes"));
@@ -42,6 +40,7 @@ public sealed class MessageBoxManagerTests : IDisposable
     [Fact]
     public void A_callback_may_close_its_own_dialog()
     {
+        using var game = new ShellRig();
         int calls = 0;
         game.Dialogs.Open("A", new MessageBoxArgs
         {
@@ -59,6 +58,7 @@ public sealed class MessageBoxManagerTests : IDisposable
     [Fact]
     public void The_queue_goes_by_priority_then_by_arrival_and_stalls_on_a_plain_close()
     {
+        using var game = new ShellRig();
         game.Dialogs.PendingOpen("Pause", null, priority: 5);
         game.Dialogs.PendingOpen("B", null);
         game.Dialogs.PendingOpen("A", null);
@@ -81,6 +81,7 @@ public sealed class MessageBoxManagerTests : IDisposable
     [Fact]
     public void Toasts_last_two_real_seconds_and_do_not_take_clicks()
     {
+        using var game = new ShellRig();
         game.Ask("Pause");
         Array.ForEach(["one", "", "two"], ToastController.Instance!.Show);
         game.Run(seconds: 1.9);
@@ -94,6 +95,7 @@ public sealed class MessageBoxManagerTests : IDisposable
     [Fact]
     public void A_second_message_replaces_the_toast_dialog_s_first_and_restarts_its_wait()
     {
+        using var game = new ShellRig();
         ToastViewModel.Instance!.ShowText("one");
         game.Run(seconds: 1);
         ToastViewModel.Instance!.ShowText("two");

@@ -1,16 +1,13 @@
 namespace Tessera.Pusher.Tests.UI;
 
-public sealed class ScreenManagerTests : IDisposable
+public sealed class ScreenManagerTests
 {
-    private readonly ShellRig game = new();
-
-    private List<string> Stack => game.Screens.GetStateMemento().stateList;
-
-    public void Dispose() => game.Dispose();
+    private static List<string> Stack => ScreenManagerEx.Instance!.GetStateMemento().stateList;
 
     [Fact]
     public void States_stack_without_duplicates_and_a_temporary_one_is_replaced()
     {
+        using var game = new ShellRig();
         string heard = "";
         game.Screens.screenStates.Single(state => state.name == "Tip").tag = ScreenStateTag.Temporary;
         game.Screens.RegisterStateEvent("Shop", () => heard += "+", () => heard += "-");
@@ -31,6 +28,7 @@ public sealed class ScreenManagerTests : IDisposable
     [Fact]
     public void Open_panels_are_layered_in_the_order_they_were_opened()
     {
+        using var game = new ShellRig();
         game.Screens.PushState("Shop");
         game.Ask("B");
         game.Ask("A");
@@ -43,6 +41,7 @@ public sealed class ScreenManagerTests : IDisposable
     [Fact]
     public void A_closing_panel_takes_no_clicks_and_goes_when_its_animation_ends_even_in_a_pause()
     {
+        using var game = new ShellRig();
         game.Ask("Pause");
         game.Dialogs.Close("Pause", resetTimeScale: false);
         game.Step(frames: 2);
@@ -56,6 +55,7 @@ public sealed class ScreenManagerTests : IDisposable
     [Fact]
     public void A_panel_reopened_at_any_moment_of_its_closing_stays()
     {
+        using var game = new ShellRig();
         for (int frames = 0; frames < 16; frames++)
         {
             game.Ask("A");
@@ -69,6 +69,7 @@ public sealed class ScreenManagerTests : IDisposable
     [Fact]
     public void A_state_switch_closes_a_dialog_through_its_manager()
     {
+        using var game = new ShellRig();
         game.Ask("Pause");
         game.Screens.PushState("Shop");
 
@@ -79,6 +80,7 @@ public sealed class ScreenManagerTests : IDisposable
     [Fact]
     public void The_back_key_peels_off_dialogs_then_asks_to_leave_but_never_closes_the_loading_dialog()
     {
+        using var game = new ShellRig();
         int exits = 0;
         GameMenuCloseManager.Instance!.ExitRequested += () => exits++;
         game.Ask("A");

@@ -9,6 +9,7 @@ public static class TitleArt
     /// <summary>Answers the logo.</summary>
     public static UiRect Build(UiRect root)
     {
+        root.Child("Backing").CoverWindow().Paint(Sprite.Solid).Tinted(Palette.Sky);
         root.Child("Sky").CoverWindow().Paint(Drawing("sky"));
         var breeze = root.Add(new Breeze());
         var rays = root.Plate("Rays", "rays", 1900, 1900).At(0, LogoHeight).Tinted(Color.White.WithAlpha(0.55f));
@@ -44,7 +45,7 @@ public static class TitleArt
     /// <summary>Wide enough for any window; the lowest strip of meadow is there for very tall ones.</summary>
     private static void Grove(UiRect root)
     {
-        root.Box("Meadow", 4800, 1400).At(0, -1650).Paint(Sprite.Solid).Tinted(Color.Hex(0x2F8F2C));
+        root.Box("Meadow", 4800, 1400).At(0, -1660).Paint(Sprite.Solid).Tinted(Color.Hex(0x2F8F2C));
         root.Box("Hills", 4800, 900).At(0, -510).Paint(Drawing("hills"));
         for (int i = -8; i < 8; i++)
         {
