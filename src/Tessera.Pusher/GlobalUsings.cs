@@ -105,3 +105,5 @@ global using Tessera.Pusher.Economy.Seasonal;
 global using Tessera.Pusher.Economy.SignIn;
 global using Tessera.Pusher.UI.Dormant.Notices;
 global using Tessera.Pusher.UI.Notices;
+global using Tessera.Pusher.Service.Dormant;
+global using Tessera.Pusher.Service.Dormant.Accounts;

@@ -1,7 +1,7 @@
 namespace Tessera.Pusher.GameData;
 
 /// <summary>Frame rates, node names and the switch that doubles a sign-in reward.</summary>
-public static class StringConstants
+public static partial class StringConstants
 {
     public const int RankCount = 100;
     public const int LowGameFrameRate = 30;

@@ -11,6 +11,11 @@ public sealed class LocalServer : IServer
 
     public void Init()
     {
+        var accounts = ClientNetworkService.Instance;
+        accounts.ServerService = networkClient.Client is { } client ? new ServerNetworkServiceProxy(client) : null;
+        networkClient.Handlers.ClearHandler();
+        networkClient.Handlers.AddHandlers(accounts.Handlers);
+
         localServerService.Init();
         ClientService.Instance.ServerService = serverServiceWrapper;
     }

@@ -66,7 +66,7 @@ public sealed partial class ClientService
     }
 
     /// <summary>Reads one argument; a push takes the rest of the message, and a record travels as an object.</summary>
-    private static T Read<T>(MessageBuffer message)
+    internal static T Read<T>(MessageBuffer message)
     {
         if (message is T push)
             return push;

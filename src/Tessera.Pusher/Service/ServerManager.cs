@@ -21,6 +21,7 @@ public sealed class ServerManager : SceneSingleton<ServerManager>
         IServer? server = serverMode switch
         {
             ServerMode.LocalServer => new LocalServer(),
+            ServerMode.RemoteServer => new RemoteServer(),
             _ => null,
         };
 

@@ -40,9 +40,8 @@ public sealed class StartLogin : StartupTask
         StartRoutine(Run);
     }
 
-    private static async Task FillMirrors(CancellationToken token)
+    internal static async Task RequestDocuments(CancellationToken token)
     {
-        NetworkCore.Instance.Init();
         await Wait.NextFrame(token);
         _ = GlobalManager.Instance;
         await Wait.NextFrame(token);
@@ -77,7 +76,8 @@ public sealed class StartLogin : StartupTask
     {
         try
         {
-            await FillMirrors(token);
+            NetworkCore.Instance.Init();
+            await RequestDocuments(token);
             await BeginGame(LocalServerService.Instance);
         }
         catch (Exception failure) when (failure is not OperationCanceledException)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tessera.Pusher.Foundation.Dormant;
 
 /// <summary>A static logger over the engine log, with one level for all callers.</summary>
-public static class CommonComponent
+public static partial class CommonComponent
 {
     public enum LogLevel
     {

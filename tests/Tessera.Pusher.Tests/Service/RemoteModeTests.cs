@@ -1,0 +1,157 @@
+using System.Net;
+using LiteNetLib;
+
+namespace Tessera.Pusher.Tests.Service;
+
+public sealed class RemoteModeTests : IDisposable
+{
+    private readonly HeadlessApp game = new();
+    private readonly MessageCodec codec = new();
+    private readonly EventBasedNetListener listener = new();
+    private readonly NetManager server;
+
+    public RemoteModeTests() => server = new NetManager(listener);
+
+    public void Dispose()
+    {
+        NetworkCore.Instance.Shutdown();
+        server.Stop();
+        game.Dispose();
+    }
+
+    [Theory]
+    [InlineData(10, 2)]
+    [InlineData(1000, 3)]
+    [InlineData(70_000, 2)]
+    public void A_body_is_compressed_only_when_that_pays_and_its_length_fits(int length, byte flags)
+    {
+        byte[] body = [.. Enumerable.Repeat((byte)7, length)];
+        var message = new MessageBuffer(body);
+        codec.EncodeMessage(message);
+        Assert.Equal(flags, message.Bytes[^1]);
+
+        codec.DecodeMessage(message);
+        Assert.Equal(body, message.ReadBytes(message.LengthBytes));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0002")]
+    [InlineData("0001")]
+    [InlineData("00000000000000004100000002")]
+    [InlineData("0000000800000002")]
+    [InlineData("0900104101")]
+    public void Malformed_frames_are_rejected(string hex) =>
+        Assert.Throws<ArgumentException>(() => codec.DecodeMessage(new MessageBuffer(Convert.FromHexString(hex))));
+
+    [Fact]
+    public void Random_bytes_end_in_a_clean_error_in_the_codec_and_in_every_reader()
+    {
+        ClientService.Instance.RegisterHandlers();
+        ClientNetworkService.Instance.RegisterHandlers();
+        var readers = new[] { ClientService.Instance.Handlers, ClientNetworkService.Instance.Handlers }
+            .SelectMany(table => Enumerable.Range(0, 65536).Select(id => table.GetHandler((ushort)id)))
+            .OfType<NetworkMessageDelegate>().Append(codec.DecodeMessage).ToList();
+        Assert.Equal(71, readers.Count);
+
+        var random = new Random(1);
+        foreach (var reader in readers)
+        {
+            for (int length = 0; length < 60; length++)
+            {
+                var bytes = new MessageBuffer(random.GetItems<byte>([0, 0, 0, 1, 2, 3, 9, 255], length));
+                var error = Record.Exception(() => reader(bytes));
+                Assert.True(error is null or ArgumentException or Newtonsoft.Json.JsonException, $"{error}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_request_and_its_reply_cross_loopback_udp()
+    {
+        new SceneObject("Server").Add(new ServerManager { serverMode = ServerMode.RemoteServer });
+        string? bought = null;
+        ClientService.Instance.ReplyBuyItemEvent += (_, _, id) => bought = id;
+
+        Serve(Sell);
+        NetworkCore.Instance.Start();
+        NetworkCore.Instance.Connect();
+        Pump(() => NetworkCore.Instance.Client!.IsConnected);
+        ClientService.Instance.ServerService!.BuyItem(default, "acorn", isViewAds: true);
+
+        Pump(() => bought == "acorn");
+    }
+
+    [Fact]
+    public void A_session_is_taken_up_again_after_the_server_drops_the_connection()
+    {
+        Serve(Admit);
+        var (core, hub) = (NetworkCore.Instance, ClientNetworkService.Instance);
+        hub.ServerService = new ServerNetworkServiceProxy(core.Client!);
+        hub.RegisterHandlers();
+        core.Handlers.AddHandlers(hub.Handlers);
+        new SceneObject("Time").Add<TimeService>();
+        var connection = new SceneObject("Network").Add(new ConnectionController { connectTimeout = 600 });
+        var session = connection.SceneObject.Add(new SessionController { timeout = 600 });
+        connection.Connected += session.Login;
+
+        connection.Connect();
+        Pump(() => session.CurrentState == SessionController.Phase.Login);
+        server.DisconnectAll();
+        Pump(() => session.CurrentState != SessionController.Phase.Login);
+        Pump(() => session.CurrentState == SessionController.Phase.Login);
+    }
+
+    private void Serve(Func<MessageBuffer, MessageBuffer> answer)
+    {
+        listener.ConnectionRequestEvent += request => request.AcceptIfKey(NetworkCore.NetworkID);
+        listener.NetworkReceiveEvent += (peer, reader, _, method) =>
+        {
+            var request = new MessageBuffer(reader.GetRemainingBytes());
+            codec.DecodeMessage(request);
+            var reply = answer(request);
+            codec.EncodeMessage(reply);
+            peer.Send(reply.Bytes, method);
+        };
+        server.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
+        NetworkCore.Instance.Init("127.0.0.1", server.LocalPort);
+    }
+
+    private void Pump(Func<bool> isDone)
+    {
+        for (int i = 0; i < 2000 && !isDone(); i++)
+        {
+            Thread.Sleep(5);
+            server.PollEvents();
+            NetworkCore.Instance.GetMessage();
+            game.Step();
+        }
+
+        Assert.True(isDone());
+    }
+
+    private static MessageBuffer Admit(MessageBuffer request)
+    {
+        bool isLogin = request.ReadUInt16() == 47378;
+        if (!isLogin)
+            Assert.Equal("ticket", request.ReadObject<ReconnectArgs>()!.loginToken);
+
+        var reply = new MessageBuffer();
+        reply.Write((ushort)(isLogin ? 60295 : 55608));
+        reply.Write(0);
+        reply.WriteObject(new LoginReplyMessage { loginToken = "ticket" });
+        return reply;
+    }
+
+    private static MessageBuffer Sell(MessageBuffer request)
+    {
+        Assert.Equal(16 + 32 + 48 + 1, request.LengthBits);
+        Assert.Equal(20552, request.ReadUInt16());
+        var reply = new MessageBuffer();
+        reply.Write((ushort)64934);
+        reply.Write(0);
+        reply.Write(request.ReadInt32());
+        reply.Write(request.ReadString());
+        return reply;
+    }
+}
