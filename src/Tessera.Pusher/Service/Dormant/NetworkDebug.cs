@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Service.Dormant;
 
-/// <summary>A draggable window, to be put on a canvas, from which a developer drives connection and session by hand.</summary>
+/// <summary>A draggable window on a canvas, from which a developer drives connection and session by hand.</summary>
 public sealed class NetworkDebug : Component
 {
     public string serverHost = "127.0.0.1";

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Tessera.Pusher.Service.Dormant.Accounts;
 
-/// <summary>Uploads the save from a worker thread: whole at first, then as patches on what the server confirmed.</summary>
+/// <summary>Uploads the save from a worker thread: whole at first, then as patches.</summary>
 public sealed class CloudStorageService : SceneSingleton<CloudStorageService>
 {
     public float syncPeriod = 60;

@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Tessera.Pusher.Service.Dormant.Accounts;
 
-/// <summary>Describes the change between two JSON values: [new] is added, [old, new] replaced, [old, 0, 0] removed.</summary>
+/// <summary>The change between two JSON values: [new] is added, [old, new] replaced, [old, 0, 0] removed.</summary>
 public static class JsonDiff
 {
     /// <summary>Objects are compared member by member, anything else as a whole; null means no change.</summary>
