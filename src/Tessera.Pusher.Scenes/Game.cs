@@ -4,10 +4,12 @@ namespace Tessera.Pusher.Scenes;
 public static class Game
 {
     /// <summary>Registers the three scenes and starts with the splash. The settings must have been read.</summary>
-    public static void Install(App app)
+    public static void Install(App app) => Install(app, hasTutorial: true);
+
+    public static void Install(App app, bool hasTutorial)
     {
         app.Scenes.Register(SceneNames.Splash, SplashScene.Build);
-        app.Scenes.Register(SceneNames.Start, StartScene.Build);
+        app.Scenes.Register(SceneNames.Start, () => StartScene.Build(hasTutorial));
         app.Scenes.Register(SceneNames.Game, GameScene.Build, prepare: () => app.Sprites.IsPainting ? 0.5f : 1);
         app.Scenes.Load(SceneNames.Splash);
     }

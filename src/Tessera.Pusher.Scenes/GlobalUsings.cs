@@ -14,3 +14,4 @@ global using Tessera.Pusher.Scenes.Panels.Daily;
 global using Tessera.Pusher.Scenes.Panels.Notices;
 global using Tessera.Pusher.Scenes.Panels.Notices.Dormant;
 global using Tessera.Pusher.Scenes.Panels.Startup;
+global using Tessera.Pusher.Scenes.Panels.Tutorial;

@@ -7,9 +7,10 @@ public static class StartScene
 {
     private const string ErrorDialog = ScreenPanelsContainer.ErrorMessageBox;
 
-    public static void Build()
+    public static void Build(bool hasTutorial)
     {
         PlaceLastingManagers();
+        TutorialOverlay.Build(hasTutorial);
         Place(new EventManager());
         Place(new QualityManager { isShowGUI = false });
         Place(new GameMenuCloseManager());

@@ -107,3 +107,5 @@ global using Tessera.Pusher.UI.Dormant.Notices;
 global using Tessera.Pusher.UI.Notices;
 global using Tessera.Pusher.Service.Dormant;
 global using Tessera.Pusher.Service.Dormant.Accounts;
+global using Tessera.Pusher.Tutorial;
+global using Tessera.Pusher.Tutorial.Dormant;

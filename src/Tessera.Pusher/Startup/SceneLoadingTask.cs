@@ -11,6 +11,7 @@ public sealed class SceneLoadingTask : StartupTask
 
     public override void StartTask()
     {
+        TutorialGuideManager.Existing?.Init();
         load = App.Current.Scenes.LoadAsync(sceneName);
         load.AllowActivation = false;
     }

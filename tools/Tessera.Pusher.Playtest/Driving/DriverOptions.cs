@@ -25,6 +25,9 @@ public sealed record DriverOptions
     /// <summary>Off leaves the game before its splash, at the start and after each restart.</summary>
     public bool Boots { get; init; } = true;
 
+    /// <summary>Off lets a new player begin as one who is past the tutorial.</summary>
+    public bool ShowsTutorial { get; init; }
+
     /// <summary>Keeps warnings and information coming, although the game switches them off as it logs in.</summary>
     public bool KeepsLogOn { get; init; }
 }

@@ -133,7 +133,7 @@ public sealed class GameDriver : HeadlessApp
             Localization.Instance.SetLanguage(language);
 
         options.Window?.Poll(App);
-        Game.Install(App);
+        Game.Install(App, options.ShowsTutorial);
         if (options.Boots)
             Boot();
     }

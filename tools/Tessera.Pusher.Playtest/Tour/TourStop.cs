@@ -8,12 +8,14 @@ public sealed record TourStop(string Name, Action<GameDriver> Reach)
     /// <summary>Set for a sight of start-up: its way begins before the splash.</summary>
     public bool StartsCold { get; init; }
 
+    public bool ShowsTutorial { get; init; }
+
     public string Panel => Name.Split('-')[0];
 
     /// <summary>Starts a game of its own and leaves it standing at the sight.</summary>
     public GameDriver Visit(DriverOptions options)
     {
-        var game = new GameDriver(options with { Boots = !StartsCold, KeepsLogOn = true });
+        var game = new GameDriver(options with { Boots = !StartsCold, ShowsTutorial = ShowsTutorial, KeepsLogOn = true });
         try
         {
             if (!StartsCold)

@@ -6,6 +6,8 @@ internal static class Announcements
     public static void Build(UiRect hud)
     {
         TapHint(hud.Child("Idle").BindVisible(nameof(MainMenuViewModel.TapScreenCountDown), inverse: true)
+            .Child("Unguided").BindSource(TutorialViewModel.BindingName)
+            .BindVisible(nameof(TutorialViewModel.IsGuiding), inverse: true)
             .Box("TapHint", 700, 320).At(0, 110).BindSource(SuperSlotManager.BindingName)
             .BindVisible(nameof(SuperSlotManager.ShowEffectDes), inverse: true));
         SuperSlot(hud.Child("SuperSlotNews").BindSource(SuperSlotManager.BindingName));

@@ -21,6 +21,7 @@ public static class MainMenuPanel
         HudMeters.Build(hud);
         TimerChips.Build(hud);
         Announcements.Build(hud);
+        TutorialSpots.Build(panel, hud);
         return counters;
     }
 }

@@ -54,18 +54,8 @@ public abstract class MissionObjective(
         State = MissionState.Completed;
     }
 
-    protected bool Meets(long target) => completeFunction switch
-    {
-        KPICompleteFunction.Never => false,
-        KPICompleteFunction.Less => CurrentValue < target,
-        KPICompleteFunction.LessEqual => CurrentValue <= target,
-        KPICompleteFunction.Greater => CurrentValue > target,
-        KPICompleteFunction.GreaterEqual => CurrentValue >= target,
-        KPICompleteFunction.Equal => CurrentValue == target,
-        KPICompleteFunction.NotEqual => CurrentValue != target,
-        KPICompleteFunction.Always => true,
-        _ => Unsupported(),
-    };
+    protected bool Meets(long target) =>
+        Enum.IsDefined(completeFunction) ? completeFunction.Holds(CurrentValue, target) : Unsupported();
 
     private bool Unsupported()
     {

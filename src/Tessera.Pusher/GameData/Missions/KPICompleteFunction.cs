@@ -12,3 +12,19 @@ public enum KPICompleteFunction
     NotEqual,
     Always,
 }
+
+/// <summary>Evaluates a <see cref="KPICompleteFunction"/>.</summary>
+public static class KPICompleteFunctionExtensions
+{
+    public static bool Holds(this KPICompleteFunction function, long value, long target) => function switch
+    {
+        KPICompleteFunction.Less => value < target,
+        KPICompleteFunction.LessEqual => value <= target,
+        KPICompleteFunction.Greater => value > target,
+        KPICompleteFunction.GreaterEqual => value >= target,
+        KPICompleteFunction.Equal => value == target,
+        KPICompleteFunction.NotEqual => value != target,
+        KPICompleteFunction.Always => true,
+        _ => false,
+    };
+}

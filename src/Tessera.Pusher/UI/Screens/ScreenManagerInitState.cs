@@ -5,6 +5,9 @@ public sealed class ScreenManagerInitState : Component
 {
     protected override void OnStart()
     {
+        if (TutorialGuideManager.Existing?.CheckTutorialEnabled() == true)
+            return;
+
         var memento = GlobalManager.Instance.StateMementtoSave;
         if (memento.stateList.Count == 0)
             return;
