@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Presentation.Audio;
+namespace Tessera.Pusher.Presentation.Dormant;
 
 /// <summary>Loops a sound for as long as it is enabled.</summary>
 public sealed class AudioAutoPlayer : Component

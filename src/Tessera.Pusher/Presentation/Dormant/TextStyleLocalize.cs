@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Presentation.Languages;
+namespace Tessera.Pusher.Presentation.Dormant;
 
 /// <summary>Keeps the label beside it in the current language's style.</summary>
 public sealed class TextStyleLocalize : LocalizeComponent

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Presentation.Languages;
+namespace Tessera.Pusher.Presentation.Dormant;
 
 /// <summary>Keeps the image beside it showing the current language's sprite of a name, where there is one.</summary>
 public sealed class ImageLocalize : LocalizeComponent

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Presentation.Particles;
+namespace Tessera.Pusher.Presentation.Dormant;
 
 /// <summary>Keeps the particle system beside it, and those below, moving while the game is paused.</summary>
 public sealed class ParticleRealTimeEmiter : Component

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Presentation.Particles;
+namespace Tessera.Pusher.Presentation.Dormant;
 
 /// <summary>Plays the particle system beside it when enabled, and stops and hides it when disabled.</summary>
 public sealed class ParticlePalyOnEnable : Component

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Presentation.Particles;
+namespace Tessera.Pusher.Presentation.Dormant;
 
 /// <summary>Plays an effect when a view model sets a trigger, and stops it when the trigger is reset.</summary>
 public sealed class ParticlePlayBinder : Binder

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Presentation.Particles;
+namespace Tessera.Pusher.Presentation.Dormant;
 
 /// <summary>Plays the particle system beside it from the start whenever it is enabled.</summary>
 public sealed class ParticleSystemPlayHelper : Component

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Presentation.Languages;
+namespace Tessera.Pusher.Presentation.Dormant;
 
 /// <summary>Keeps the label beside it showing the text of a key, whose markup does all the styling.</summary>
 public sealed class RichTextLocalize : LocalizeComponent
