@@ -85,6 +85,54 @@ public sealed class StartupTaskTests
     }
 
     [Theory]
+    [InlineData("""["data/common"]""", true)]
+    [InlineData("<html>", false)]
+    [InlineData(null, false)]
+    public void A_bundle_manifest_loads_from_a_server_and_from_a_folder(string? manifest, bool loads)
+    {
+        var server = new FixedReply(manifest is null ? HttpStatusCode.NotFound : HttpStatusCode.OK, manifest ?? "[]");
+        using var game = new HeadlessApp(configure: host => host with { HttpHandler = server });
+        string folder = game.App.Host.DataFolder + "/";
+        if (manifest is not null)
+            File.WriteAllText(folder + BundleManifestLoader.ManifestFile, manifest);
+
+        game.Step();
+        Assert.All(["https://cdn.example/v100/", folder, $"file://{folder}"], source =>
+        {
+            var loader = new BundleManifestLoader();
+            Assert.Equal(loads, game.Await(loader.LoadManifest(source)));
+            Assert.Equal(loads ? "data/common" : null, loader.Manifest?.Single());
+        });
+    }
+
+    [Fact]
+    public void The_loader_scene_holds_the_next_scene_back_until_it_is_activated()
+    {
+        using var game = new HeadlessApp();
+        var scenes = game.App.Scenes;
+        float prepared = 0.5f;
+        scenes.Register(SceneNames.SceneLoader, () => Place(new SceneLoader { sceneActivation = false }));
+        scenes.Register("Next", () => { }, prepare: () => prepared);
+        Place(new GlobalManager());
+        Time.Scale = 0;
+
+        SceneLoaderManager.LoadScene("Next");
+        game.Run(seconds: 0.2);
+        var loader = scenes.Find<SceneLoader>()!;
+        Assert.Equal(0.55f, loader.Progress, tolerance: 0.001f);
+        Assert.Equal((false, 1), (loader.AlmostDone, Time.Scale));
+
+        prepared = 1;
+        game.Run(seconds: 0.2);
+        Assert.Equal((true, 100), (loader.AlmostDone, loader.ProgressPercent));
+        Assert.Equal(SceneNames.SceneLoader, scenes.ActiveScene);
+
+        loader.ActivateScene();
+        game.Step();
+        Assert.Equal("Next", scenes.ActiveScene);
+    }
+
+    [Theory]
     [InlineData(HttpStatusCode.OK, """{ "gameServerPort": 7 }""", 7)]
     [InlineData(HttpStatusCode.OK, "<html>", 0)]
     [InlineData(HttpStatusCode.NotFound, """{ "gameServerPort": 7 }""", 0)]

@@ -3,7 +3,7 @@ namespace Tessera.Pusher.Startup.Dormant;
 /// <summary>Points the bundle loader at the patch server if that has this version, and else at the shipped bundles.</summary>
 public sealed class CheckPatchTask : StartupTask
 {
-    public required IBundleLoader loader;
+    public IBundleLoader loader = new BundleManifestLoader();
     public required string messageBoxName;
     public string bundleUri = "";
     public int currentPatchVersion = 100;
