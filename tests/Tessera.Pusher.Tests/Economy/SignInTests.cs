@@ -28,6 +28,18 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void The_main_screen_s_sign_in_button_goes_once_today_is_signed()
+    {
+        bool IsShown() => game.App.Scenes.FindObject("SignIn") is not null;
+        Assert.True(IsShown());
+
+        game.SignIn();
+        game.CloseDialogs();
+        game.Run(seconds: 1);
+        Assert.False(IsShown());
+    }
+
+    [Fact]
     public void A_locked_day_only_toasts_and_a_double_click_pays_once()
     {
         game.Open(DailyRewardPanel);

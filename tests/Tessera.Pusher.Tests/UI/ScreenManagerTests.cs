@@ -81,8 +81,6 @@ public sealed class ScreenManagerTests
     public void The_back_key_peels_off_dialogs_then_asks_to_leave_but_never_closes_the_loading_dialog()
     {
         using var game = new ShellRig();
-        int exits = 0;
-        GameMenuCloseManager.Instance!.ExitRequested += () => exits++;
         game.Ask("A");
         game.Ask("B");
         game.Ask(ScreenPanelsContainer.LoadingViewModelPanel);
@@ -93,9 +91,9 @@ public sealed class ScreenManagerTests
         game.PressBack();
         game.PressBack();
         Assert.Equal([MessageBoxResult.No, MessageBoxResult.No], game.Results);
-        Assert.Equal(0, exits);
+        Assert.Empty(game.Dialogs.MsgboxNameStack);
 
         game.PressBack();
-        Assert.Equal(1, exits);
+        Assert.Equal([ScreenPanelsContainer.ExitGameMesaageBox], game.Dialogs.MsgboxNameStack);
     }
 }

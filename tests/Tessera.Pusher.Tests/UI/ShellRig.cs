@@ -1,9 +1,10 @@
 using Tessera.Pusher.Scenes.Panels;
+using Tessera.Pusher.Scenes.Panels.Notices;
 using Tessera.Pusher.Scenes.Theming;
 
 namespace Tessera.Pusher.Tests.UI;
 
-/// <summary>A scene of three screens, three Yes/No dialogs of which "Pause" pauses, and the toasts.</summary>
+/// <summary>A scene of three screens, three Yes/No dialogs of which "Pause" pauses, the exit question and toasts.</summary>
 internal sealed class ShellRig : HeadlessApp
 {
     public ShellRig()
@@ -18,6 +19,7 @@ internal sealed class ShellRig : HeadlessApp
             ui.Dialog("A", YesNoPanel.Build);
             ui.Dialog("B", YesNoPanel.Build);
             ui.Dialog("Pause", YesNoPanel.Build, pauses: true);
+            ui.Dialog(ScreenPanelsContainer.ExitGameMesaageBox, NoticePanels.BuildExit);
             ui.Dialog(ScreenPanelsContainer.LoadingViewModelPanel, WaitingPanel.Build);
             ui.Dialog(ScreenPanelsContainer.ToastViewModelPanel, ToastPanels.BuildSingle);
             ui.Overlay("Toasts", ToastPanels.BuildList, OverlayOrder.Toasts);

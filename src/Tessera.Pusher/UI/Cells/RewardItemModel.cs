@@ -85,14 +85,7 @@ public sealed class RewardItemModel : BindableObject, IItemModel
     public void SetRewardItemInfo(ItemType itemType, string itemID, int amount)
     {
         ShowRewardDetailCommand = NoDetail;
-        (ItemType, ItemID) = (itemType, itemID);
-        if (FindTexts() is not var (icon, name, description))
-        {
-            EngineLog.Warning("Invalid ItemType.");
-            return;
-        }
-
-        (IconName, Name, Desc, BagDesc, IconBGName, Count) = (icon, name, description, description, "", amount);
+        SetRewardItemBaseInfo(itemType, itemID, amount);
     }
 
     public void SetRewardItemInfo(RewardItemModel other)
@@ -114,6 +107,18 @@ public sealed class RewardItemModel : BindableObject, IItemModel
     }
 
     public void ForceRefreshItemInfo() => NotifyAllPropertiesChanged();
+
+    private void SetRewardItemBaseInfo(ItemType itemType, string itemID, int amount)
+    {
+        (ItemType, ItemID) = (itemType, itemID);
+        if (FindTexts() is not var (icon, name, description))
+        {
+            EngineLog.Warning("Invalid ItemType.");
+            return;
+        }
+
+        (IconName, Name, Desc, BagDesc, IconBGName, Count) = (icon, name, description, description, "", amount);
+    }
 
     private (string Icon, string Name, string Description)? FindTexts()
     {

@@ -58,6 +58,11 @@ public sealed class MessageBoxViewModel : BindableObject
 
     public void ClickNo() => Answer(MessageBoxResult.No);
 
+    /// <summary>Silent, as is <see cref="PlayExitAudio"/>: the buttons play their own click.</summary>
+    public void PlayConfirmAudio() { }
+
+    public void PlayExitAudio() { }
+
     private void Answer(MessageBoxResult result)
     {
         if (owner is not null)

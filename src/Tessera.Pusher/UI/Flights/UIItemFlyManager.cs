@@ -1,7 +1,7 @@
 namespace Tessera.Pusher.UI.Flights;
 
 /// <summary>Knows the counters that rewards from screens and dialogs fly to.</summary>
-public sealed partial class UIItemFlyManager : SceneSingleton<UIItemFlyManager>
+public sealed class UIItemFlyManager : SceneSingleton<UIItemFlyManager>
 {
     public List<RewardTargetConfig> rewardTarget = [];
     public required Transform flyItemParent;
@@ -11,6 +11,15 @@ public sealed partial class UIItemFlyManager : SceneSingleton<UIItemFlyManager>
 
     private readonly Dictionary<TargetType, RewardTargetConfig> targets = [];
     private readonly List<UIFlyItem> currentActiveContainer = [];
+
+    /// <summary>The counter that a flying reward heads for.</summary>
+    public enum TargetType
+    {
+        GoldReward,
+        DailyRewardGold,
+        AdRewardGold,
+        Slot,
+    }
 
     public static void PlayFlyDoneAudio(TargetType type)
     {

@@ -27,16 +27,4 @@ public sealed class ExitGameMesaageBox() : Notice<ExitGameMesaageBox>(BindingNam
         Open(BindingName);
         AnalyticsManager.Instance?.SendEvent("show_exit_panel");
     }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        GameMenuCloseManager.Instance?.ExitRequested += Show;
-    }
-
-    protected override void OnDestroy()
-    {
-        GameMenuCloseManager.Existing?.ExitRequested -= Show;
-        base.OnDestroy();
-    }
 }

@@ -3,8 +3,8 @@ namespace Tessera.Pusher.UI.Screens;
 /// <summary>Hands the back key to the screen manager; on the bare main screen it asks to leave the game.</summary>
 public sealed class GameMenuCloseManager : SceneSingleton<GameMenuCloseManager>
 {
-    /// <summary>The exit question answers this by showing itself.</summary>
-    public event Action? ExitRequested;
+    /// <summary>Leaving the game shows no advert.</summary>
+    public void OpenExitGameAd() { }
 
     protected override void OnFrame()
     {
@@ -18,7 +18,7 @@ public sealed class GameMenuCloseManager : SceneSingleton<GameMenuCloseManager>
         bool isBare = screens.GetPeekStateName() == ScreenPanelsContainer.MainMenu
             && string.IsNullOrEmpty(MessageBoxManager.Instance?.CurrentOpenMSG);
         if (isBare)
-            ExitRequested?.Invoke();
+            ExitGameMesaageBox.Instance?.Show();
         else
             screens.OnExecutePhysicExit();
     }
