@@ -21,6 +21,15 @@ public sealed class DocumentTests
             },
             iter: 20);
 
+    // Wholly random bytes fail at the first count; damage to a real push reaches the records behind it.
+    [Fact]
+    public void A_damaged_or_truncated_push_is_either_read_or_an_argument_error()
+    {
+        AssertDamageFailsCleanly<Player, PlayerMessage, PlayerMessage>();
+        AssertDamageFailsCleanly<State, StateMessageEx, StateMessage>();
+        AssertDamageFailsCleanly<Inventory, InventoryMessageEx, InventoryMessage>();
+    }
+
     [Theory]
     [InlineData(typeof(Player))]
     [InlineData(typeof(State))]
@@ -151,6 +160,29 @@ public sealed class DocumentTests
             Assert.Equal(0, buffer.RemainingBits);
             Assert.True(JToken.DeepEquals(Pushed(document), Pushed(copy)), $"{document.ToJson()}\n{copy.ToJson()}");
         }
+    }
+
+    private static void AssertDamageFailsCleanly<TDocument, TMessage, TCopy>()
+        where TDocument : Document<TMessage>, new()
+        where TMessage : MessageRecord, new()
+        where TCopy : MessageRecord, new()
+    {
+        var (document, random) = (new TDocument(), new Random(1));
+        for (int i = 0; i < 300; i++)
+            Change(document, random);
+
+        byte[] push = document.GetMessageBuffer().Bytes.ToArray();
+        for (int at = 0; at < push.Length; at++)
+        {
+            Assert.Throws<ArgumentException>(() => Read(push[..at]));
+
+            byte[] damaged = [.. push];
+            random.NextBytes(damaged.AsSpan(at, Math.Min(random.Next(1, 9), push.Length - at)));
+            var failure = Record.Exception(() => Read(damaged));
+            Assert.True(failure is null or ArgumentException, failure?.ToString());
+        }
+
+        static void Read(byte[] bytes) => new TCopy().Deserialize(new MessageBuffer(bytes));
     }
 
     /// <summary>The values that travel, with the sign-in days in one order.</summary>

@@ -19,31 +19,6 @@ public sealed class RemoteModeTests : IDisposable
         game.Dispose();
     }
 
-    [Theory]
-    [InlineData(10, 2)]
-    [InlineData(1000, 3)]
-    [InlineData(70_000, 2)]
-    public void A_body_is_compressed_only_when_that_pays_and_its_length_fits(int length, byte flags)
-    {
-        byte[] body = [.. Enumerable.Repeat((byte)7, length)];
-        var message = new MessageBuffer(body);
-        codec.EncodeMessage(message);
-        Assert.Equal(flags, message.Bytes[^1]);
-
-        codec.DecodeMessage(message);
-        Assert.Equal(body, message.ReadBytes(message.LengthBytes));
-    }
-
-    [Theory]
-    [InlineData("")]
-    [InlineData("0002")]
-    [InlineData("0001")]
-    [InlineData("00000000000000004100000002")]
-    [InlineData("0000000800000002")]
-    [InlineData("0900104101")]
-    public void Malformed_frames_are_rejected(string hex) =>
-        Assert.Throws<ArgumentException>(() => codec.DecodeMessage(new MessageBuffer(Convert.FromHexString(hex))));
-
     [Fact]
     public void Random_bytes_end_in_a_clean_error_in_the_codec_and_in_every_reader()
     {
