@@ -98,6 +98,11 @@ public sealed class FireBaseManager : SceneSingleton<FireBaseManager>
     public T? GetJsonCfg<T>(string key)
         where T : class => GetRemoteString(key, out string text) && text != "" ? ParseOrLog<T>(text) : null;
 
+    /// <summary>No platform has an order of native advert sources to fetch.</summary>
+    public void GetNativeWaterfallCfg()
+    {
+    }
+
     protected override void OnStart() => StartRoutine(SyncFB);
 
     protected override void OnDisable() => ForgetInstance();

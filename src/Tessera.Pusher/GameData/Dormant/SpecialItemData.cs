@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.GameData.Items;
+namespace Tessera.Pusher.GameData.Dormant;
 
 /// <summary>An item with a rule of its own.</summary>
 public sealed class SpecialItemData : IItemData
