@@ -66,8 +66,12 @@ public sealed partial class GameSceneManager
         collectItemSaveDatas.Clear();
         foreach (var item in aCollectList)
         {
-            if (item.SaveItemData() is { } saved)
-                collectItemSaveDatas.Add(saved);
+            if (item.SaveItemData() is not { } saved)
+                continue;
+
+            // The shaft is shut when the board is restored, so a rising tower is kept as it will stand.
+            saved.Pos += TowerEffect.Existing?.RiseAhead(item) ?? Vector3.Zero;
+            collectItemSaveDatas.Add(saved);
         }
     }
 }

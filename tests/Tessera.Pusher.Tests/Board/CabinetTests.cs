@@ -70,19 +70,35 @@ public sealed class CabinetTests : IDisposable
         Assert.Equal(wallsAreUp ? BoardExit.None : BoardExit.Pool, coin.Exits);
     }
 
-    [Fact]
-    public void A_board_saved_while_a_tower_rises_comes_back_with_nothing_inside_the_floor()
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(1)]
+    public void A_tower_that_was_still_rising_comes_back_whole_and_above_the_floor(double secondsRisen)
     {
         game.RunEffect(SlotType.CoinTower);
         game.RunUntil(() => game.Find<TowerEffect>().targetItem is not null);
-        game.Run(seconds: 1);
+        game.Run(secondsRisen);
+        int saved = game.ItemsInPlay.Count();
 
         game.Restart();
         game.CloseDialogs();
-        game.Run(seconds: 3);
+        game.Run(seconds: 1);
 
+        Assert.InRange(game.ItemsInPlay.Count(), saved - 5, saved);
         Assert.DoesNotContain(game.ItemsInPlay, item => item.Transform.Position is { Y: < -0.1f, Z: > FrontEdge + 1 }
             && item.rig.Velocity.Length() < 1);
+    }
+
+    [Fact]
+    public void A_shake_throws_part_of_the_pile_over_the_front_edge()
+    {
+        int won = 0;
+        game.Board.ItemLeft += (_, exit) => won += exit == BoardExit.FrontEdge ? 1 : 0;
+
+        game.RunProp(PropType.Shake);
+        game.Run(seconds: 5);
+
+        Assert.InRange(won, 15, 70);
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public static class ItemTemplates
 
     private const int MiddleCoinPrice = 10;
 
+    /// <summary>A shake is a reward: it hops the pile towards the front edge, and about a sixth of it over.</summary>
+    private static readonly Vector3 ShakeForce = new(0, 10, -2);
+
     private static readonly Material Enamel = Finishes.Enamel();
 
     /// <summary>A middle coin looks the same in every skin, but asks for its material by the skin's name.</summary>
@@ -85,14 +88,16 @@ public static class ItemTemplates
                 materials = MiddleCoinSkins.Value,
                 price = MiddleCoinPrice,
             },
-            CollectType.bigCoinItem => Wearing(new BigCoinItem { collectType = kind }, MedalModels.Big, Enamel),
+            CollectType.bigCoinItem =>
+                Wearing(new BigCoinItem { collectType = kind, force = ShakeForce }, MedalModels.Big, Enamel),
             CollectType.plateCoinItem =>
                 Wearing(new PlateCoinItem { collectType = kind }, MedalModels.Wheel, CoinSkins.Wheel),
             CollectType.doller when inTower => Printed(new TowerDollerItem { collectType = kind }, PaperModels.Note),
             CollectType.doller => Printed(new DollerItem { collectType = kind }, PaperModels.Note),
             CollectType.middleDollarItem => Printed(new MiddleDollarItem { collectType = kind }, PaperModels.Wad),
             CollectType.bigDollarItem => Printed(new BigDollarItem { collectType = kind }, PaperModels.BigNote),
-            CollectType.bigDollarShakeItem => Printed(new BigShakeDollerItem { collectType = kind }, PaperModels.Bale),
+            CollectType.bigDollarShakeItem =>
+                Printed(new BigShakeDollerItem { collectType = kind, force = ShakeForce }, PaperModels.Bale),
             CollectType.card when inTower => Printed(new TowerCardItem { collectType = kind }, PaperModels.Card),
             CollectType.card => Printed(new CardItem { collectType = kind }, PaperModels.Card),
             CollectType.box => InChest(new BoxItem { collectType = kind }),

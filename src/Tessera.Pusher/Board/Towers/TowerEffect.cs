@@ -15,6 +15,7 @@ public sealed class TowerEffect : AEffectBind
 
     private Dictionary<SlotType, TowerConfig> towerConfigDic = [];
     private Template? nextTower;
+    private Vector3 standingPosition;
     private bool isSwapping;
 
     public TowerEffect()
@@ -24,6 +25,8 @@ public sealed class TowerEffect : AEffectBind
     }
 
     public static TowerEffect? Instance => SceneInstance<TowerEffect>.Find();
+
+    public static TowerEffect? Existing => SceneInstance<TowerEffect>.Existing;
 
     /// <summary>The tower that was made last.</summary>
     public SceneObject? targetItem { get; private set; }
@@ -57,9 +60,16 @@ public sealed class TowerEffect : AEffectBind
         BoardServices.Raise(new TowerStartEvent());
     }
 
+    /// <summary>The way that an item has yet to go, if it is part of a tower that is rising.</summary>
+    public Vector3 RiseAhead(ACollect item) =>
+        isSwapping && item.SceneObject.GetInParents<CoinTowerBuild>()?.Transform.Parent == parentNode
+            ? standingPosition - parentNode.Position
+            : Vector3.Zero;
+
     protected override void OnCreate()
     {
         SceneInstance<TowerEffect>.Set(this);
+        standingPosition = parentNode.Position;
         towerConfigDic = towerConfigs.ToDictionary(config => config.slotType);
         this.Listen<BuildTowerEvent>(_ =>
         {
