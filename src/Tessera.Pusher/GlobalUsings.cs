@@ -109,3 +109,4 @@ global using Tessera.Pusher.Service.Dormant;
 global using Tessera.Pusher.Service.Dormant.Accounts;
 global using Tessera.Pusher.Tutorial;
 global using Tessera.Pusher.Tutorial.Dormant;
+global using Tessera.Pusher.Board.Dormant;

@@ -37,6 +37,10 @@ internal static class BoardServices
         return App.Current.Random.Between(corner, leftDownNode.Position) with { Y = corner.Y };
     }
 
+    /// <summary>The point of the canvas that lies over a point of the board, by default for the main camera.</summary>
+    public static Vector2 ToCanvas(Vector3 world, Camera? camera) =>
+        App.Current.Ui.ToCanvas((camera ?? Camera.Main)?.WorldToScreen(world).AsVector2() ?? default);
+
     /// <summary>Plays a pooled particle effect once, except on the lowest quality tier.</summary>
     public static void PlayParticles(Template? effect, Vector3 position, Quaternion rotation, Transform? parent)
     {

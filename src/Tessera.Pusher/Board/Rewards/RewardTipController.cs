@@ -46,8 +46,7 @@ public sealed class RewardTipController : RewardStage<RewardTipController, UITip
 
     private void Show(UITipPeedingItem request)
     {
-        var onScreen = (mainCamera ?? Camera.Main)?.WorldToScreen(request.original) ?? default;
-        var start = originalNode.Transform.Position with { X = App.Current.Ui.ToCanvas(onScreen.AsVector2()).X };
+        var start = originalNode.Transform.Position with { X = BoardServices.ToCanvas(request.original, mainCamera).X };
         if (TakeMover<RewardTipItem>(request.poolName, Transform, start) is not { } tip)
         {
             Skip(request);

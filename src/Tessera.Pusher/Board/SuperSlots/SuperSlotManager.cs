@@ -10,6 +10,10 @@ public sealed class SuperSlotManager : SingletonViewModel<SuperSlotManager>
     /// <summary>Seconds between two icons while no prize is drawn.</summary>
     public float iconChangeInterval = 0.3f;
 
+    // Only for GetPos, which falls back on the main camera and the whole canvas.
+    public Camera? mainCamera;
+    public UiRect? canvasRect;
+
     private readonly Dictionary<SuperSlotType, ASuperSlot> superSlotDic = [];
     private readonly Countdown countdown;
     private List<SuperSlotItem> superSlotItems = [];
@@ -69,6 +73,13 @@ public sealed class SuperSlotManager : SingletonViewModel<SuperSlotManager>
         int count = superSlotItems.Count;
         lastIconIndex = count < 2 ? 0 : (lastIconIndex + App.Current.Random.Next(1, count)) % count;
         return superSlotItems.ElementAtOrDefault(lastIconIndex);
+    }
+
+    /// <summary>The point of <see cref="canvasRect"/> that lies over a point of the board.</summary>
+    public Vector2 GetPos(Vector3 world)
+    {
+        var point = BoardServices.ToCanvas(world, mainCamera);
+        return canvasRect?.ToLocal(point) ?? point;
     }
 
     protected override void OnCreate()

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Board.Towers;
+namespace Tessera.Pusher.Board.Dormant;
 
 /// <summary>Keeps the body beside it from moving, whatever pushes it.</summary>
 public sealed class CancelShake : Component
