@@ -26,6 +26,7 @@ public sealed partial class LocalServerService
 
         using var edit = Edit();
         double credit = CheckCurrencyAmount(InUnitsOf(currency, amount));
+        Booked?.Invoke(currency, credit);
         switch (currency)
         {
             case CurrencyType.Gold:

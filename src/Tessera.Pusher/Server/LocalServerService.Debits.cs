@@ -37,16 +37,16 @@ public sealed partial class LocalServerService
                 SpendRedeemable(currency, CheckCurrencyAmount(amount)).Forget();
                 break;
             case CurrencyType.Diamond:
-                player.Diamond -= (int)CheckCurrencyAmount(amount);
+                player.Diamond -= Debit(currency, amount);
                 break;
             case CurrencyType.Slot:
-                player.SlotNum -= (int)CheckCurrencyAmount(amount);
+                player.SlotNum -= Debit(currency, amount);
                 player.FirstSlot = true;
                 break;
             case CurrencyType.ShootCoin:
                 // Shots are free until the first spin.
                 if (player.FirstSlot)
-                    player.ShootCoin -= (int)CheckCurrencyAmount(amount);
+                    player.ShootCoin -= Debit(currency, amount);
                 break;
             default:
                 Reject(currency);
@@ -93,9 +93,17 @@ public sealed partial class LocalServerService
             clientService.RaiseRelayModifyCurrencyEvent("");
     }
 
+    private int Debit(CurrencyType currency, double amount)
+    {
+        int units = (int)CheckCurrencyAmount(amount);
+        Booked?.Invoke(currency, -units);
+        return units;
+    }
+
     private void TakeOff(CurrencyType currency, double amount)
     {
         using var edit = Edit();
+        Booked?.Invoke(currency, -amount);
         switch (currency)
         {
             case CurrencyType.Gold:

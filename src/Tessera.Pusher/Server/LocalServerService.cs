@@ -29,6 +29,9 @@ public sealed partial class LocalServerService : ILocalServerService
         syncStateEvent = new ThrottledPush(PushState, seconds);
     }
 
+    /// <summary>A credit, or as a negative amount a debit, has been asked of a balance.</summary>
+    public event Action<CurrencyType, double>? Booked;
+
     public static LocalServerService Instance => instance.Value;
 
     /// <summary>The board while the game scene runs; it sets and clears this itself.</summary>

@@ -11,6 +11,10 @@ public static class BoardPlay
         public IEnumerable<ACollect> ItemsInPlay =>
             game.Find<GameSceneManager>().ACollectList.Where(item => item.IsInPlay);
 
+        /// <summary>Whether a dialog, a screen or an advert would take a tap on the middle of the field.</summary>
+        public bool IsFieldCovered =>
+            game.App.Ui.HitTest(Camera.Main!.WorldToScreen(BoardLayout.Hole).AsVector2()) is not null;
+
         /// <summary>Taps the field where a shot leaves at this x.</summary>
         public void ShootAt(float x)
         {

@@ -64,6 +64,9 @@ public sealed class RedeemPageOpener : SceneSingleton<RedeemPageOpener>
 
     private static async Task UploadBalances()
     {
+        // A payout credited after the upload would be overwritten on the way back.
+        Payout.CreditAllWaiting();
+
         // The totals are read from the client copy, whose delayed push stands still with the game.
         Server.SyncPlayer(isAsync: false);
         await LoginManager.UserSyncCount(Token_Type.score);
