@@ -110,3 +110,7 @@ global using Tessera.Pusher.Service.Dormant.Accounts;
 global using Tessera.Pusher.Tutorial;
 global using Tessera.Pusher.Tutorial.Dormant;
 global using Tessera.Pusher.Board.Dormant;
+global using Tessera.Pusher.Resources;
+global using Tessera.Pusher.Resources.Bundles;
+global using Tessera.Pusher.Resources.Pools;
+global using Tessera.Pusher.Resources.Requests;

@@ -4,6 +4,7 @@ namespace Tessera.Engine.Scenes;
 public sealed partial class SceneObject
 {
     private static readonly Stack<List<Component>> SpareLists = new();
+    private static int lastId;
 
     private readonly List<Component> components = [];
     private CancellationTokenSource? whileActive;
@@ -17,6 +18,9 @@ public sealed partial class SceneObject
         ActiveInHierarchy = parent?.SceneObject.ActiveInHierarchy ?? true;
         Transform = new Transform(this, parent);
     }
+
+    /// <summary>Never 0, and never given to another object.</summary>
+    public int Id { get; } = ++lastId;
 
     public string Name { get; set; }
 

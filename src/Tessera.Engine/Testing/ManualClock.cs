@@ -15,6 +15,10 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
     public override TimeZoneInfo LocalTimeZone { get; } =
         TimeZoneInfo.CreateCustomTimeZone("Manual", start.Offset, "Manual", "Manual");
 
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => Now.UtcTicks;
+
     public override DateTimeOffset GetUtcNow() => Now.ToUniversalTime();
 
     public void Advance(TimeSpan span) => Now += span;
