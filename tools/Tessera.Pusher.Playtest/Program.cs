@@ -9,6 +9,5 @@ var root = new RootCommand("Drives Amber Grove and its engine the way a tester w
     new VictimCommand(),
     new RigCommand(),
     new BenchCommand(),
-    new DrawCommand(),
 };
 return root.Parse(args).Invoke();

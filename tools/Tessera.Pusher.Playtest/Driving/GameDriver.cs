@@ -1,4 +1,5 @@
 using Tessera.Pusher.Desktop.Launch;
+using Tessera.Pusher.Desktop.Windowing;
 using Tessera.Pusher.RewardServer;
 using Tessera.Pusher.Scenes;
 
@@ -37,6 +38,8 @@ public sealed class GameDriver : HeadlessApp
     public MessageBoxManager Dialogs => Find<MessageBoxManager>();
 
     public bool IsPlaying => App.Scenes.ActiveScene == SceneNames.Game;
+
+    private GameWindow Window => options.Window ?? throw new InvalidOperationException("A headless game draws nothing.");
 
     public T Find<T>()
         where T : class => App.Scenes.Find<T>(includeInactive: true)
@@ -99,19 +102,21 @@ public sealed class GameDriver : HeadlessApp
     /// <summary>Quits, and returns at the same time tomorrow.</summary>
     public void NextDay() => Restart(after: TimeSpan.FromDays(1));
 
-    public void Screenshot(string pngFile)
+    /// <summary>Drawing is what has sprites painted, and they arrive with the frames after it.</summary>
+    public void PaintSprites()
     {
-        var window = options.Window ?? throw new InvalidOperationException("A headless game draws nothing.");
-
-        // Drawing is what has sprites painted, and they arrive with the frames after it.
         for (int pass = 0; pass < 2 || App.Sprites.IsPainting; pass++)
         {
-            window.Poll(App);
-            window.Draw(App);
+            Window.Poll(App);
+            Window.Draw(App);
             Step();
         }
+    }
 
-        window.SaveScreenshot(App, pngFile);
+    public void Screenshot(string pngFile)
+    {
+        PaintSprites();
+        Window.SaveScreenshot(App, pngFile);
     }
 
     public override void Dispose()

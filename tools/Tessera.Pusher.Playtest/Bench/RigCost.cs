@@ -1,6 +1,7 @@
 using System.Diagnostics;
+using Tessera.Pusher.Playtest.Rig;
 
-namespace Tessera.Pusher.Playtest.Rig;
+namespace Tessera.Pusher.Playtest.Bench;
 
 /// <summary>What the <see cref="PusherRig"/> costs with every coin awake.</summary>
 /// <param name="BareStep">The solver's own time for one step.</param>
@@ -9,8 +10,8 @@ namespace Tessera.Pusher.Playtest.Rig;
 /// <param name="BytesPerShot">Allocated for a coin that leaves the world and is shot back in.</param>
 internal sealed record RigCost(TimeSpan BareStep, TimeSpan Update, double BytesPerFrame, double BytesPerShot)
 {
-    private const double WarmUpSeconds = 30;
-    private const int Frames = 1800;
+    private const double WarmUpSeconds = 10;
+    private const int Frames = 1200;
 
     public static RigCost Measure(int coins)
     {
