@@ -21,35 +21,32 @@ public sealed partial class LocalServerService
     /// <returns>False for a currency that has no balance.</returns>
     public bool AddMoney(CurrencyType currency, double amount)
     {
-        if (!HasBalance(currency))
-            return Reject(currency);
-
         using var edit = Edit();
-        double credit = CheckCurrencyAmount(InUnitsOf(currency, amount));
-        Booked?.Invoke(currency, credit);
         switch (currency)
         {
             case CurrencyType.Gold:
-                AddGold((int)credit);
+                AddGold((int)amount);
                 break;
             case CurrencyType.Doller:
-                AddDoller(credit);
+                AddDoller(amount);
                 break;
             case CurrencyType.AmazeCard:
-                AddAmazeCard((int)credit);
+                AddAmazeCard((int)amount);
                 break;
             case CurrencyType.Diamond:
-                player.Diamond += (int)credit;
+                AddDiamond((int)amount);
                 break;
             case CurrencyType.ShootCoin:
-                player.ShootCoin += (int)credit;
+                AddShootCoin((int)amount);
                 break;
             case CurrencyType.Slot:
-                player.SlotNum += (int)credit;
+                AddSlot((int)amount);
                 break;
             case CurrencyType.Bonus:
-                player.BonusNum += (int)credit;
+                AddBonus((int)amount);
                 break;
+            default:
+                return Reject(currency);
         }
 
         return true;
@@ -58,16 +55,14 @@ public sealed partial class LocalServerService
     private static bool HasBalance(CurrencyType currency) =>
         Enum.IsDefined(currency) && currency is not (CurrencyType.CNY or CurrencyType.PlateCoin);
 
-    private static double InUnitsOf(CurrencyType currency, double amount) =>
-        currency == CurrencyType.Doller ? amount : (int)amount;
-
-    private static double CheckCurrencyAmount(double amount)
+    private static T CheckCurrencyAmount<T>(T amount)
+        where T : INumber<T>
     {
-        if (amount >= 0)
+        if (amount >= T.Zero)
             return amount;
 
         logger.Warn("Value is negative");
-        return 0;
+        return T.Zero;
     }
 
     private static bool Reject(CurrencyType currency)
@@ -84,8 +79,17 @@ public sealed partial class LocalServerService
         SyncPlayer(isAsync: currency != CurrencyType.ShootCoin);
     }
 
+    private T BookCredit<T>(CurrencyType currency, T amount)
+        where T : INumber<T>
+    {
+        amount = CheckCurrencyAmount(amount);
+        Booked?.Invoke(currency, double.CreateChecked(amount));
+        return amount;
+    }
+
     private void AddGold(int amount)
     {
+        amount = BookCredit(CurrencyType.Gold, amount);
         player.Gold += amount;
         if (CurrencyCollect.IsStartDailyMoney)
             CurrencyCollect.GoldDailyMoneyStartCount += amount;
@@ -104,6 +108,7 @@ public sealed partial class LocalServerService
 
     private void AddDoller(double amount)
     {
+        amount = BookCredit(CurrencyType.Doller, amount);
         SetCappedDollars(player.Doller + amount);
         CurrencyCollect.Doller_all += amount;
         CurrencyCollect.Doller_daily += amount;
@@ -119,6 +124,7 @@ public sealed partial class LocalServerService
 
     private void AddAmazeCard(int amount)
     {
+        amount = BookCredit(CurrencyType.AmazeCard, amount);
         player.AmazeCard += amount;
         CurrencyCollect.Card_all += amount;
         CurrencyCollect.Card_daily += amount;
@@ -131,6 +137,14 @@ public sealed partial class LocalServerService
             LoginManager.UserAddCount(Token_Type.amazon, perSendCardInterval).Forget();
         }
     }
+
+    private void AddDiamond(int amount) => player.Diamond += BookCredit(CurrencyType.Diamond, amount);
+
+    private void AddShootCoin(int amount) => player.ShootCoin += BookCredit(CurrencyType.ShootCoin, amount);
+
+    private void AddSlot(int amount) => player.SlotNum += BookCredit(CurrencyType.Slot, amount);
+
+    private void AddBonus(int amount) => player.BonusNum += BookCredit(CurrencyType.Bonus, amount);
 
     /// <summary>The balance is kept in single precision, also below the cap.</summary>
     private void SetCappedDollars(double dollars) => player.Doller = MathF.Min((float)dollars, maxDollarLimit);

@@ -6,6 +6,9 @@ public sealed partial class LocalServerService
     /// <summary>The tag of item grants. A debit whose tag contains it is not reported to the backend.</summary>
     private const string GrantTag = "extra";
 
+    /// <summary>The status of a tagged debit that was not reported to the backend.</summary>
+    private const long NotReportedStatus = 500;
+
     public bool CanAfford(CurrencyType currency, int price) => currency switch
     {
         CurrencyType.Gold => player.Gold >= price,
@@ -30,23 +33,25 @@ public sealed partial class LocalServerService
     public void Spend(CurrencyType currency, double amount)
     {
         using var edit = Edit();
-        amount = InUnitsOf(currency, amount);
         switch (currency)
         {
-            case CurrencyType.Gold or CurrencyType.Doller or CurrencyType.AmazeCard:
-                SpendRedeemable(currency, CheckCurrencyAmount(amount)).Forget();
+            case CurrencyType.Gold:
+                SpendCoin((int)amount).Forget();
+                break;
+            case CurrencyType.Doller:
+                SpendDoller(amount).Forget();
+                break;
+            case CurrencyType.AmazeCard:
+                SpendAmazeCard((int)amount).Forget();
                 break;
             case CurrencyType.Diamond:
-                player.Diamond -= Debit(currency, amount);
+                SpendDiamond((int)amount);
                 break;
             case CurrencyType.Slot:
-                player.SlotNum -= Debit(currency, amount);
-                player.FirstSlot = true;
+                SpendSlot((int)amount);
                 break;
             case CurrencyType.ShootCoin:
-                // Shots are free until the first spin.
-                if (player.FirstSlot)
-                    player.ShootCoin -= Debit(currency, amount);
+                SpendShootCoin((int)amount);
                 break;
             default:
                 Reject(currency);
@@ -55,66 +60,98 @@ public sealed partial class LocalServerService
     }
 
     /// <summary>Debits a redeemable balance, saves, and relays the tag for its owner to finish the purchase.</summary>
-    /// <remarks>A negative amount of coins is a credit, which item grants rely on.</remarks>
     public async Task<string> Spend(CurrencyType currency, double amount, string extra)
     {
-        if (TokenOf(currency) is not { } token)
-        {
+        if (currency == CurrencyType.Gold)
+            await SpendCoin((int)amount, extra);
+        else if (currency == CurrencyType.Doller)
+            await SpendDoller(amount, extra);
+        else if (currency == CurrencyType.AmazeCard)
+            await SpendAmazeCard((int)amount, extra);
+        else
             Reject(currency);
-            return "";
-        }
-
-        amount = InUnitsOf(currency, amount);
-        if (currency != CurrencyType.Gold)
-            amount = CheckCurrencyAmount(amount);
-        if (!extra.Contains(GrantTag, StringComparison.Ordinal))
-            await LoginManager.UserAddCount(token, (float)-amount);
-
-        ChangePlayer(() => TakeOff(currency, amount));
-        clientService.RaiseRelayModifyCurrencyEvent(extra);
         return "";
     }
 
-    /// <summary>The backend's name for a balance that can be redeemed; none for the others.</summary>
-    private static Token_Type? TokenOf(CurrencyType currency) => currency switch
+    private static bool IsRedeemable(CurrencyType currency) =>
+        currency is CurrencyType.Gold or CurrencyType.Doller or CurrencyType.AmazeCard;
+
+    private int BookDebit(CurrencyType currency, int amount)
     {
-        CurrencyType.Gold => Token_Type.score,
-        CurrencyType.Doller => Token_Type.dollar,
-        CurrencyType.AmazeCard => Token_Type.amazon,
-        _ => null,
-    };
+        amount = CheckCurrencyAmount(amount);
+        Booked?.Invoke(currency, -amount);
+        return amount;
+    }
+
+    private void SpendDiamond(int amount) => player.Diamond -= BookDebit(CurrencyType.Diamond, amount);
+
+    private void SpendSlot(int amount)
+    {
+        player.SlotNum -= BookDebit(CurrencyType.Slot, amount);
+        player.FirstSlot = true;
+    }
+
+    /// <summary>Shots are free until the first spin.</summary>
+    private void SpendShootCoin(int amount)
+    {
+        if (player.FirstSlot)
+            player.ShootCoin -= BookDebit(CurrencyType.ShootCoin, amount);
+    }
+
+    private Task SpendCoin(int amount) => Debit(Token_Type.score, CheckCurrencyAmount(amount));
+
+    private Task SpendAmazeCard(int amount) => Debit(Token_Type.amazon, CheckCurrencyAmount(amount));
+
+    private async Task SpendDoller(double amount)
+    {
+        await Debit(Token_Type.dollar, CheckCurrencyAmount(amount));
+        clientService.RaiseRelayModifyCurrencyEvent("");
+    }
+
+    /// <summary>A negative amount is a credit, which item grants rely on.</summary>
+    private Task<long> SpendCoin(int amount, string extra) => Debit(Token_Type.score, amount, extra);
+
+    private Task<long> SpendAmazeCard(int amount, string extra) =>
+        Debit(Token_Type.amazon, CheckCurrencyAmount(amount), extra);
+
+    private Task<long> SpendDoller(double amount, string extra) =>
+        Debit(Token_Type.dollar, CheckCurrencyAmount(amount), extra);
 
     // The report completes at once, so the debit is made before the caller goes on to save.
-    private async Task SpendRedeemable(CurrencyType currency, double amount)
+    private async Task Debit(Token_Type token, double amount)
     {
-        await LoginManager.UserAddCount(TokenOf(currency)!.Value, (float)-amount);
-        TakeOff(currency, amount);
-        if (currency == CurrencyType.Doller)
-            clientService.RaiseRelayModifyCurrencyEvent("");
+        await LoginManager.UserAddCount(token, (float)-amount);
+        TakeOff(token, amount);
     }
 
-    private int Debit(CurrencyType currency, double amount)
+    private async Task<long> Debit(Token_Type token, double amount, string extra)
     {
-        int units = (int)CheckCurrencyAmount(amount);
-        Booked?.Invoke(currency, -units);
-        return units;
+        long status = extra.Contains(GrantTag, StringComparison.Ordinal)
+            ? NotReportedStatus
+            : await LoginManager.UserAddCount(token, (float)-amount);
+
+        ChangePlayer(() => TakeOff(token, amount));
+        clientService.RaiseRelayModifyCurrencyEvent(extra);
+        return status;
     }
 
-    private void TakeOff(CurrencyType currency, double amount)
+    private void TakeOff(Token_Type token, double amount)
     {
         using var edit = Edit();
-        Booked?.Invoke(currency, -amount);
-        switch (currency)
+        switch (token)
         {
-            case CurrencyType.Gold:
+            case Token_Type.score:
+                Booked?.Invoke(CurrencyType.Gold, -amount);
                 player.Gold -= (long)amount;
                 CurrencyCollect.Last_score_push -= (long)amount;
                 break;
-            case CurrencyType.AmazeCard:
+            case Token_Type.amazon:
+                Booked?.Invoke(CurrencyType.AmazeCard, -amount);
                 player.AmazeCard -= (long)amount;
                 CurrencyCollect.Last_card_push -= (long)amount;
                 break;
-            case CurrencyType.Doller:
+            case Token_Type.dollar:
+                Booked?.Invoke(CurrencyType.Doller, -amount);
                 SetCappedDollars(player.Doller - amount);
                 CurrencyCollect.Last_doller_push -= amount;
                 break;

@@ -34,7 +34,11 @@ public sealed partial class LocalServerService
             case null:
                 logger.Warn("ItemData is null");
                 break;
-            case ItemType.None or ItemType.Fragment:
+            case ItemType.None:
+                break;
+            case ItemType.Fragment:
+                // Fragments are not kept; the lookup still warns of an unknown id.
+                gameData.GetFragmentItemData(item.ItemID);
                 break;
             case ItemType.Currency:
                 AddCurrency(gameData.GetCurrencyItemData(item.ItemID));
@@ -76,8 +80,7 @@ public sealed partial class LocalServerService
             return;
 
         using var edit = Edit();
-        if (CheckItemData(row, ItemType.PusherSkin))
-            inventory.AddPusherSkin(row);
+        AddPusherSkinItem(row);
         CommitAll();
         SelectPusherSkin(ItemType.PusherSkin, itemID);
     }
@@ -89,6 +92,13 @@ public sealed partial class LocalServerService
         else if (row.ItemType != required)
             logger.Warn("Invalid ItemType {0}, required {1}", row.ItemType, required);
         return row?.ItemType == required;
+    }
+
+    private static bool CheckNotOwned(IItemData row, bool isOwned)
+    {
+        if (isOwned)
+            logger.Warn("Character {0} already added.", row.ItemID);
+        return !isOwned;
     }
 
     private bool Owns(CharacterItemData row) => inventory.GetCharacterItem(row.ItemID) is not null;
@@ -123,26 +133,31 @@ public sealed partial class LocalServerService
         HashSet<CurrencyItemData> credited = [];
         while (CheckItemData(row, ItemType.Currency) && credited.Add(row))
         {
-            if (HasBalance(row.CurrencyType))
-                AddMoney(row.CurrencyType, row.Amount);
-            else
-                logger.Warn("Invalid currency type {0}", row.CurrencyType);
-
+            AddCurrency(row.CurrencyType, row.Amount);
             if (row.Extra is null)
                 return;
             row = gameData.GetCurrencyItemData(row.Extra);
         }
     }
 
+    private void AddCurrency(CurrencyType currency, int amount)
+    {
+        if (HasBalance(currency))
+            AddMoney(currency, amount);
+        else
+            logger.Warn("Invalid currency type {0}", currency);
+    }
+
     private void AddCharacterItem(CharacterItemData? row)
     {
-        if (!CheckItemData(row, ItemType.Character))
-            return;
-
-        if (Owns(row))
-            logger.Warn("Character {0} already added.", row.ItemID);
-        else
+        if (CheckItemData(row, ItemType.Character) && CheckNotOwned(row, Owns(row)))
             inventory.AddCharacter(row);
+    }
+
+    private void AddPusherSkinItem(PusherSkinData? row)
+    {
+        if (CheckItemData(row, ItemType.PusherSkin) && CheckNotOwned(row, Owns(row)))
+            inventory.AddPusherSkin(row);
     }
 
     private void AddPackage(PackageItemData? row)

@@ -55,9 +55,16 @@ public sealed partial class LocalServerService
     private void CheckMission()
     {
         Align(state.AvatarMissions, gameData.avatarMissionDic, row => new() { MissionID = row.MissionID });
+        CheckAchievementMission();
+        CheckPlayerLevelMission();
+    }
+
+    private void CheckAchievementMission() =>
         Align(state.AchievementMissions, gameData.achievementMissionDataDictionary,
             row => new() { MissionID = row.MissionID, CurrentValue = row.InitialValue });
 
+    private void CheckPlayerLevelMission()
+    {
         // No table ships for these, and an absent table says nothing about which records should exist.
         if (gameData.playerMissionDictionary.Count > 0)
         {

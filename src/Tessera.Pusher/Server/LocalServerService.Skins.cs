@@ -35,6 +35,10 @@ public sealed partial class LocalServerService
             SellSkin(itemType, itemID, skin).Forget();
     }
 
+    public void LocalBuyCharacter(string itemID) => LocalBuyItem(ItemType.Character, itemID);
+
+    public void LocalBuyPusherSkin(string itemID) => LocalBuyItem(ItemType.PusherSkin, itemID);
+
     public void SelectCharacter(ItemType itemType, string itemID)
     {
         if (itemID == player.SelectedCharacter)
@@ -129,10 +133,10 @@ public sealed partial class LocalServerService
     private async Task SellSkin(ItemType itemType, string itemID, SkinOffer skin)
     {
         var (currency, price) = (skin.Payment.Currency, skin.Payment.Price);
-        if (TokenOf(currency) is null)
-            Spend(currency, price);
-        else
+        if (IsRedeemable(currency))
             await Spend(currency, price, extra: "");
+        else
+            Spend(currency, price);
 
         skin.Grant(itemID);
         AnalyticsManager.Instance?.SendEvent(new ShopPay(itemID));
