@@ -101,6 +101,18 @@ public sealed class SuperSlotTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_meter_that_was_saved_full_is_won_once_after_a_restart()
+    {
+        game.Server.SuperSlotAdd(GlobalStaticVariable.SuperSlotNeedNum);
+
+        game.Restart();
+        game.RunUntil(() => Manager.IsRewarding, seconds: 1);
+        game.Run(PushSeconds);
+
+        Assert.Equal((0, 1), (Manager.SuperSlotSaveNum, game.Player.PlayerMsg.OtherCollect.SuperSlot_daily));
+    }
+
     private void FillMeterFor(SuperSlotType type)
     {
         foreach (var row in GameDataSet.Instance.superSlotDic.Values)

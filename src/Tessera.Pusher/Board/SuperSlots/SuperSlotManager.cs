@@ -104,7 +104,8 @@ public sealed class SuperSlotManager : SingletonViewModel<SuperSlotManager>
             return;
 
         // The mirror shows a full meter until the next push, and each clearing counts as a super slot.
-        if (SuperSlotSaveNum >= GlobalStaticVariable.SuperSlotNeedNum && !isMeterCleared)
+        if (SuperSlotSaveNum >= GlobalStaticVariable.SuperSlotNeedNum && !isMeterCleared
+            && PlayerCharacter.Instance.HasBoard)
         {
             isMeterCleared = true;
             LocalServerService.Instance.ClearSuperSlot();

@@ -8,6 +8,9 @@ public sealed partial class PlayerCharacter
     /// <summary>Whether the mirror follows the server yet; it does from the login on.</summary>
     public bool IsCreated { get; private set; }
 
+    /// <summary>Whether a board hears the meters' events; until then a full meter must be left as it is.</summary>
+    public bool HasBoard => board is not null;
+
     public void CreateInstance()
     {
         IsCreated = true;
