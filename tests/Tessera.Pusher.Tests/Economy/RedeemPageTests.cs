@@ -1,4 +1,5 @@
 using System.Net;
+using Tessera.Pusher.Tests.Board;
 using static Tessera.Pusher.UI.Screens.ScreenPanelsContainer;
 
 namespace Tessera.Pusher.Tests.Economy;
@@ -25,6 +26,22 @@ public sealed class RedeemPageTests : ShopFixture
         using var page = http.Send(new HttpRequestMessage(HttpMethod.Get, address));
         Assert.Equal(HttpStatusCode.OK, page.StatusCode);
         Assert.Contains("4,321", new StreamReader(page.Content.ReadAsStream()).ReadToEnd());
+    }
+
+    [Fact]
+    public void A_payout_still_on_its_way_survives_the_visit()
+    {
+        Game.Collect(CollectType.coinItem);
+        Game.ClickThrough(RedeemButton);
+        Game.App.SetPaused(true);
+        Game.App.SetPaused(false);
+        long gold = DatabaseService.Instance.FindPlayer().Gold;
+
+        Game.PressBack();
+        Game.Run(seconds: 1);
+
+        Assert.NotEqual(0, gold);
+        Assert.Equal(gold, Game.Player.Gold);
     }
 
     [Theory]

@@ -17,6 +17,9 @@ internal sealed class Gambler : Component
         MessageBoxManager.Instance?.CloseCurrentMessagebox();
         float x = App.Current.Random.Between(-BoardLayout.ShotReach, BoardLayout.ShotReach);
         board.Launch(board.coinPoolName, BoardLayout.ShotOrigin with { X = x });
+
+        // A steady income dates every save, whatever the board yields.
+        LocalServerService.Instance.ModifyMoney(CurrencyType.Gold, 1, autoSave: false);
         Console.WriteLine(Heartbeat.OfThisGame());
     }
 }

@@ -9,8 +9,8 @@ internal sealed class Pace(GameDriver game, Func<double> seconds)
     private readonly SortedDictionary<int, double> goldByQuarter = [];
     private double firstCollect = double.NaN;
     private double firstSpin = double.NaN;
-    private int overFront;
-    private int overSides;
+    private int coinsWon;
+    private int coinsGone;
     private int spins;
     private int drySamples;
     private long longestQueue;
@@ -43,7 +43,7 @@ internal sealed class Pace(GameDriver game, Func<double> seconds)
     [
         ("first_collect_s", firstCollect),
         ("first_spin_s", firstSpin),
-        ("front_share", (double)overFront / (overFront + overSides)),
+        ("front_share", (double)coinsWon / coinsGone),
         ("items_median", itemCounts.Order().ElementAtOrDefault(itemCounts.Count / 2)),
         ("items_max", itemCounts.DefaultIfEmpty().Max()),
         ("spins", spins),
@@ -54,11 +54,16 @@ internal sealed class Pace(GameDriver game, Func<double> seconds)
 
     private void Count(ACollect item, BoardExit exit)
     {
-        if (exit == BoardExit.FrontEdge && overFront++ == 0)
+        if (exit == BoardExit.FrontEdge && double.IsNaN(firstCollect))
             firstCollect = seconds();
 
-        // An item that is exchanged for another goes to its pool from above the floor.
-        if (item.Exits == BoardExit.Pool && item.Transform.Position.Y < -1)
-            overSides++;
+        // Only a coin's first exit counts. One that goes to its pool from above the floor was exchanged, not lost.
+        bool isExchanged = exit == BoardExit.Pool && item.Transform.Position.Y > -1;
+        if (item is not CoinItem || item.Exits != exit || isExchanged)
+            return;
+
+        coinsGone++;
+        if (exit == BoardExit.FrontEdge)
+            coinsWon++;
     }
 }
