@@ -16,6 +16,20 @@ public sealed class CabinetTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_tower_swap_ends_although_the_site_never_empties()
+    {
+        using var game = EmptyBoard();
+        game.Spawn(CollectType.coinItem, Scenes.Board.BoardLayout.Hole).DisableRigidbody();
+
+        game.WinSpin("tower");
+        game.Run(seconds: 15);
+        Assert.True(game.Find<TowerEffect>().ShowIndraft);
+
+        game.RunUntil(() => game.Board.isLastEffectFinish, seconds: 30);
+        Assert.NotNull(game.Find<TowerEffect>().targetItem);
+    }
+
+    [Fact]
     public void The_first_board_hangs_over_the_edge_and_waits_for_the_player()
     {
         int placed = game.ItemsInPlay.Count();

@@ -12,17 +12,17 @@ public sealed class ShopTests : ShopFixture
         Game.OpenShop("PageTabs/Coins", "CoinSkin/Buy");
         ExpectToast(TranslationID.Game_NotEnoufhMoneyToBuy);
 
-        Game.Grant(CurrencyType.Gold, 4000);
+        Game.Grant(CurrencyType.Gold, 12000);
         long gold = Game.Player.Gold;
         DoubleClick("CoinSkin/Buy");
-        Assert.Equal((gold - 1500, "coin_clover"), (Game.Player.Gold, Game.Player.SelectSkin));
+        Assert.Equal((gold - 5000, "coin_clover"), (Game.Player.Gold, Game.Player.SelectSkin));
         Assert.False(Game.IsOpen(ShopMenu));
         Assert.Equal(
             [UnlockState.Unlock, UnlockState.Selected, UnlockState.Lock],
             Shop.RoleItemList.Take(3).Select(cell => cell.CurUnlockState));
 
         Game.OpenShop("CoinSkin/Use");
-        Assert.Equal((gold - 1500, "coin_leaf"), (Game.Player.Gold, Game.Player.SelectSkin));
+        Assert.Equal((gold - 5000, "coin_leaf"), (Game.Player.Gold, Game.Player.SelectSkin));
         Assert.Empty(Game.Errors);
     }
 

@@ -12,7 +12,7 @@ public sealed class PurchaseTests : IDisposable
         game.Replies.ReplyBuyItemEvent += (result, _, _) => replies.Add(result);
         game.Replies.ReplyBuyShopItemEvent += (result, _, _) => replies.Add(result);
         game.Replies.ReplySelectCharacterEvent += (result, _, _) => replies.Add(result);
-        game.PlayerDocument.Gold = 2000;
+        game.PlayerDocument.Gold = 5500;
         game.PlayerDocument.Doller = 30;
         game.Tables.packageItemDataDictionary["no_ads"] = new PackageItemData
         {
@@ -26,9 +26,9 @@ public sealed class PurchaseTests : IDisposable
 
     [Theory]
     [InlineData(ItemType.Character, "coin_clover", false, 500, 30)]
-    [InlineData(ItemType.Character, "coin_honey", false, 2000, 15)]
-    [InlineData(ItemType.Character, "coin_sun", true, 2000, 30)]
-    [InlineData(ItemType.PusherSkin, "pusher_winter", true, 2000, 0)]
+    [InlineData(ItemType.Character, "coin_honey", false, 5500, 15)]
+    [InlineData(ItemType.Character, "coin_sun", true, 5500, 30)]
+    [InlineData(ItemType.PusherSkin, "pusher_winter", true, 5500, 0)]
     public void A_skin_is_paid_once_selected_and_kept(ItemType type, string id, bool isViewAds, int gold, int dollars)
     {
         game.Server.BuyItem(type, id, isViewAds);
@@ -52,7 +52,7 @@ public sealed class PurchaseTests : IDisposable
         game.Server.BuyItem(type, id, isViewAds: false);
 
         Assert.Equal([refusal], replies);
-        Assert.Equal(2000, game.PlayerDocument.Gold);
+        Assert.Equal(5500, game.PlayerDocument.Gold);
     }
 
     [Fact]
@@ -68,11 +68,11 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ItemType.Currency, "card", Success, 1900, 1)]
-    [InlineData(ItemType.Package, "no_ads", Success, 1900, 2)]
-    [InlineData(ItemType.Currency, "nothing", InvalidItemID, 2000, 0)]
-    [InlineData(ItemType.Package, "nothing", InvalidItemID, 2000, 0)]
-    [InlineData(ItemType.Advertisement, "nothing", InvalidItemID, 2000, 0)]
+    [InlineData(ItemType.Currency, "card", Success, 5400, 1)]
+    [InlineData(ItemType.Package, "no_ads", Success, 5400, 2)]
+    [InlineData(ItemType.Currency, "nothing", InvalidItemID, 5500, 0)]
+    [InlineData(ItemType.Package, "nothing", InvalidItemID, 5500, 0)]
+    [InlineData(ItemType.Advertisement, "nothing", InvalidItemID, 5500, 0)]
     public void An_offer_takes_its_price_only_when_it_delivers(
         ItemType type, string id, InventoryResult result, int gold, int cards)
     {
@@ -111,7 +111,7 @@ public sealed class PurchaseTests : IDisposable
         game.Settle();
 
         Assert.Equal([PurchaseFailed, Success, AlreadyBought, AlreadyBought], replies);
-        Assert.Equal((true, 2, 2000), (game.Player.RemoveAd, game.Player.AmazeCard, game.Player.Gold));
+        Assert.Equal((true, 2, 5500), (game.Player.RemoveAd, game.Player.AmazeCard, game.Player.Gold));
     }
 
     [Fact]

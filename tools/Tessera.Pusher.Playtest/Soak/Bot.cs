@@ -5,7 +5,7 @@ namespace Tessera.Pusher.Playtest.Soak;
 /// <summary>A player who mostly shoots and, unless calm, now and then does anything else that a player can.</summary>
 internal sealed class Bot(GameDriver game, Findings findings, Random random, Action<TimeSpan> restart, bool isCalm)
 {
-    /// <summary>What a calm player takes, in the order of liking.</summary>
+    /// <summary>What a calm player takes. It also backs out now and then, since an offer may be used up.</summary>
     private static readonly string[] Offers = ["Collect", "Claim", "Free", "ShootCoinFetchMesaageBox/Advert"];
 
     private static readonly TimeSpan[] Absences =
@@ -35,7 +35,7 @@ internal sealed class Bot(GameDriver game, Findings findings, Random random, Act
     {
         if (Dares(0.8))
             ClickAnything();
-        else if (isCalm && Array.Find(Offers, game.Driver.CanClick) is { } offer)
+        else if (isCalm && random.Next(4) > 0 && Array.Find(Offers, game.Driver.CanClick) is { } offer)
             game.Click(offer);
         else
             PressBack();

@@ -19,8 +19,8 @@ public sealed class ShopStops : ITourArea
         new($"{ShopMenu}-history", ShowEveryKindOfRecord),
         new(ConfirmMesaageBox, game => SaveUp(game).OpenShop("Tabs/Redeem", "Coupon/Exchange")),
         new(BackToGameMessageBox, game => game.ClickThrough($"{MainMenu}/Redeem")),
-        new(Challenge, game => PlayChallenge(game, gold: 180)),
-        new($"{Challenge}-won", game => PlayChallenge(game, gold: 500)),
+        new(Challenge, game => PlayChallenge(game, gold: 1480)),
+        new($"{Challenge}-won", game => PlayChallenge(game, gold: 4000)),
         new($"{Challenge}-claimed", CashOut),
         new($"{Challenge}-lost", RunOutOfTime),
     ];
@@ -69,7 +69,7 @@ public sealed class ShopStops : ITourArea
 
     private static void CashOut(GameDriver game)
     {
-        PlayChallenge(game, gold: 500);
+        PlayChallenge(game, gold: 4000);
         game.ClickThrough("CashOut", $"{BackToGameMessageBox}/Back");
         game.OpenChallenge();
     }

@@ -11,6 +11,9 @@ public static class TowerLift
     private const float Sunk = -0.2f - TowerTemplates.Height;
     private const float RiseSeconds = 2;
 
+    /// <summary>A pile can arch over the shaft or keep feeding it; after this long the tower rises regardless.</summary>
+    private const float LongestWaitSeconds = 20;
+
     public static void Build(SceneObject board, Field field)
     {
         var lift = board.Child(nameof(TowerLift), Hole);
@@ -44,6 +47,12 @@ public static class TowerLift
             .BindTrigger(nameof(TowerEffect.riseTrigger), "Rise");
         lift.Add(new AnimatorEventBinder
         {
+            name = "Sink",
+            time = LongestWaitSeconds,
+            commandPath = nameof(TowerEffect.generateCommand),
+        });
+        lift.Add(new AnimatorEventBinder
+        {
             name = "Rise",
             time = RiseSeconds,
             commandPath = nameof(TowerEffect.endCommand),
@@ -74,7 +83,8 @@ public static class TowerLift
         var sink = new AnimationClip("Sink")
             .Y("Platform", (0, 0), (0.4f, Sunk, Ease.InQuad))
             .Active("Platform/Deck", (0, false), (0.4f, true))
-            .Number<Animator>("", (_, _) => field.IsOpen = true, (0, 0));
+            .Number<Animator>("", (_, _) => field.IsOpen = true, (0, 0))
+            .Lasting(LongestWaitSeconds + 0.2f);
         var rise = new AnimationClip("Rise")
             .Y("Platform", (0, Sunk), (RiseSeconds - 0.1f, 0, Ease.InOutSine))
             .Lasting(RiseSeconds + 0.05f);
@@ -86,6 +96,7 @@ public static class TowerLift
             .State(shut).State(sink).State(rise)
             .Transition(Animator.AnyState, sink.Name, When.Trigger("Sink"))
             .Transition(sink.Name, rise.Name, When.Trigger("Rise"))
+            .Transition(sink.Name, rise.Name, When.Ended)
             .Transition(rise.Name, shut.Name, When.Ended);
     }
 
