@@ -18,8 +18,7 @@ public sealed class CabinetTests : IDisposable
     [Fact]
     public void A_tower_swap_ends_although_the_site_never_empties()
     {
-        using var game = EmptyBoard();
-        game.Spawn(CollectType.coinItem, Scenes.Board.BoardLayout.Hole).DisableRigidbody();
+        game.Spawn(CollectType.coinItem, Hole).DisableRigidbody();
 
         game.WinSpin("tower");
         game.Run(seconds: 15);

@@ -11,6 +11,10 @@ internal sealed class Bot(GameDriver game, Findings findings, Random random, Act
     private static readonly TimeSpan[] Absences =
         [TimeSpan.Zero, TimeSpan.FromMinutes(20), TimeSpan.FromHours(5), TimeSpan.FromDays(1), TimeSpan.FromDays(3)];
 
+    /// <summary>Without coins or adverts a tap only opens the offer, which would hold up the spins already won.</summary>
+    private bool CanGetShots =>
+        game.Player.ShootCoin > 0 || game.Player.PlayerMsg.CurrencyCollect.Rv_daily < GlobalStaticVariable.rv_max;
+
     public void Move()
     {
         if (game.App.IsQuitRequested || Dares(1 / 600.0))
@@ -25,7 +29,7 @@ internal sealed class Bot(GameDriver game, Findings findings, Random random, Act
             ClickAnything();
         else if (Dares(1 / 200.0))
             PressBack();
-        else
+        else if (CanGetShots || Dares(0.1))
             game.ShootAt(random.Between(-BoardLayout.ShotReach, BoardLayout.ShotReach));
     }
 
