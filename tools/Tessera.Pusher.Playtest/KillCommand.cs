@@ -45,7 +45,7 @@ internal sealed class KillCommand : Command
                 ? beats[^1].Seconds - unsaved.Seconds
                 : 0;
             (playersLost, worstLoss, known) = (playersLost + (isLost ? 1 : 0), Math.Max(worstLoss, loss), saved);
-            Console.Error.WriteLine($"Kill {kill}: {(isLost ? "lost" : "kept")} at {saved.Progress}, {loss:0.0} s behind");
+            Console.Error.WriteLine($"Kill {kill}: {(isLost ? "lost" : "kept")}, {loss:0.0} s behind");
         }
 
         folder.Delete(recursive: true);

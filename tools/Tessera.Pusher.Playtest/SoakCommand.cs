@@ -11,7 +11,7 @@ internal sealed class SoakCommand : Command
     {
         var minutes = new Option<double>("--minutes") { Description = "Simulated.", DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var calm = new Option<bool>("--calm") { Description = "Only shoot and take what is offered, to judge the pace." };
+        var calm = new Option<bool>("--calm") { Description = "Only shoot and take offers, to judge the pace." };
         Add(minutes);
         Add(seed);
         Add(calm);

@@ -5,7 +5,7 @@ using Tessera.Pusher.Scenes;
 
 namespace Tessera.Pusher.Playtest;
 
-/// <summary>The process that <see cref="KillCommand"/> kills: the desktop game in its window, playing by itself.</summary>
+/// <summary>The process that <see cref="KillCommand"/> kills: the windowed game, playing by itself.</summary>
 internal sealed class VictimCommand : Command
 {
     public const string Verb = "victim";

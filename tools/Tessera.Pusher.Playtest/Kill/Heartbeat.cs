@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.Globalization.CultureInfo;
 
 namespace Tessera.Pusher.Playtest.Kill;
 
@@ -16,7 +16,7 @@ internal sealed record Heartbeat(string Identity, long Progress, double Seconds)
     }
 
     public static Heartbeat? Parse(string? line) => line?.Split(' ') is [Prefix, var who, var progress, var seconds]
-        ? new(who, long.Parse(progress, CultureInfo.InvariantCulture), double.Parse(seconds, CultureInfo.InvariantCulture))
+        ? new(who, long.Parse(progress, InvariantCulture), double.Parse(seconds, InvariantCulture))
         : null;
 
     public override string ToString() => FormattableString.Invariant($"{Prefix} {Identity} {Progress} {Seconds}");

@@ -11,7 +11,7 @@ internal sealed class Bot(GameDriver game, Findings findings, Random random, Act
     private static readonly TimeSpan[] Absences =
         [TimeSpan.Zero, TimeSpan.FromMinutes(20), TimeSpan.FromHours(5), TimeSpan.FromDays(1), TimeSpan.FromDays(3)];
 
-    /// <summary>Without coins or adverts a tap only opens the offer, which would hold up the spins already won.</summary>
+    /// <summary>Without coins or adverts a tap only opens the offer, which holds up the drum.</summary>
     private bool CanGetShots =>
         game.Player.ShootCoin > 0 || game.Player.PlayerMsg.CurrencyCollect.Rv_daily < GlobalStaticVariable.rv_max;
 

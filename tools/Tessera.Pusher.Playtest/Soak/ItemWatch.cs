@@ -2,7 +2,7 @@ using Tessera.Pusher.Scenes.Board;
 
 namespace Tessera.Pusher.Playtest.Soak;
 
-/// <summary>Looks for items that have left the world, lie where play cannot reach them, or were handed out twice.</summary>
+/// <summary>Looks for items that have left the world, are stuck outside play, or were handed out twice.</summary>
 internal sealed class ItemWatch(Findings findings)
 {
     private const double PatienceSeconds = 30;

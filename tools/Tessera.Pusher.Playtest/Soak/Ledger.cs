@@ -1,7 +1,7 @@
 namespace Tessera.Pusher.Playtest.Soak;
 
-/// <summary>An account of what was collected, granted and spent, kept through restarts and held against the game's.</summary>
-/// <remarks>Collected items are valued by a price list of its own; grants and debits are taken as they are asked for.</remarks>
+/// <summary>An account of what was collected, granted and spent, kept through restarts to check the game's.</summary>
+/// <remarks>It has its own price list for items; grants and debits are taken as the server is asked for them.</remarks>
 internal sealed class Ledger(Findings findings)
 {
     /// <summary>Dollars are summed in single precision, and the backend keeps whole cents.</summary>
@@ -43,7 +43,7 @@ internal sealed class Ledger(Findings findings)
             Settle();
     }
 
-    /// <summary>With no payout on its way, every collected item must have been paid: once, or twice if it can be doubled.</summary>
+    /// <summary>With no payout on its way, each collected item must have paid its worth, or at most double.</summary>
     public void Settle()
     {
         foreach (var currency in Currencies)
