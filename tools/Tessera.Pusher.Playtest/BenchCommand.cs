@@ -70,19 +70,25 @@ internal sealed class BenchCommand : Command
         // The cabinet is narrower than the rig, so as many coins lie deeper in it and are more work for the solver.
         Figures.Print("update_over_own_solver", turns.Median(turn => turn.Game.Update / turn.Game.Solver));
 
-        FrameCost[] frames = [.. turns.SelectMany(turn => turn.Game.Frames)];
-        double hitch = frames.Percentile(99.9, frame => frame.Time.TotalMilliseconds);
-        double usual = frames.Where(frame => frame.Steps > 0).Median(frame => frame.Time.TotalMilliseconds);
-        Figures.Print("hitch_ms", hitch);
-        Figures.Print("hitch_ratio", hitch / usual);
+        Figures.Print("hitch_ratio", HitchRatio([.. turns.SelectMany(turn => turn.Game.Frames)]));
+
+        // Every turn plays the same game, so a frame's best turn leaves out what other programs took from it.
+        var best = turns.Select(turn => turn.Game.Frames.AsEnumerable())
+            .Aggregate((some, others) => some.Zip(others, (one, other) => one.Time < other.Time ? one : other));
+        Figures.Print("hitch_ratio_best_turn", HitchRatio([.. best]));
     }
+
+    private static double HitchRatio(FrameCost[] frames) =>
+        frames.Percentile(99.9, frame => frame.Time.Ticks)
+        / frames.Where(frame => frame.Steps > 0).Median(frame => frame.Time.Ticks);
 
     private static void PrintScaling(int rounds)
     {
-        var turns = TakeTurns(rounds, () => (Few: GameCost.Measure(FewItems, 12), Most: GameCost.Measure(MostItems, 4)));
+        var turns = TakeTurns(
+            rounds, () => (Few: GameCost.Measure(FewItems, 12), Most: GameCost.Measure(MostItems, 4)));
         Figures.Print("scaling_items", turns.Median(turn => turn.Most.Items));
         Figures.Print("scaling_ratio", turns.Median(turn => Growth(turn.Few, turn.Most, cost => cost.Update)));
-        Figures.Print("scaling_ratio_of_solver", turns.Median(turn => Growth(turn.Few, turn.Most, cost => cost.Solver)));
+        Figures.Print("scaling_of_solver", turns.Median(turn => Growth(turn.Few, turn.Most, cost => cost.Solver)));
 
         static double Growth(GameCost few, GameCost most, Func<GameCost, TimeSpan> part) =>
             part(most) / part(few) * (few.Items / most.Items);
@@ -102,7 +108,7 @@ internal sealed class BenchCommand : Command
         Figures.Print("draw_calls", Math.Max(few, most));
     }
 
-    /// <summary>A short game goes first, unmeasured, so that the runtime has compiled and tuned what is to be timed.</summary>
+    /// <summary>An unmeasured game goes first, so that the runtime has compiled what is to be timed.</summary>
     private static T[] TakeTurns<T>(int rounds, Func<T> turn)
     {
         GameCost.Measure(FewItems, seconds: 20);

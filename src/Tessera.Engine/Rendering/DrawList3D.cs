@@ -9,6 +9,7 @@ public sealed class DrawList3D
     private readonly List<Batch3D> batches = [];
     private readonly List<Batch3D> pool = [];
     private Batch3D? latest;
+    private Matrix4x4 viewProjection;
 
     public ReadOnlySpan<Batch3D> Batches => CollectionsMarshal.AsSpan(batches);
 
@@ -25,8 +26,25 @@ public sealed class DrawList3D
         latest.Add(instance);
     }
 
+    /// <summary>Whether a mesh at this pose lies wholly to the left or to the right of the picture.</summary>
+    internal bool IsOutOfSight(Mesh mesh, in Matrix4x4 pose)
+    {
+        var toClip = pose * viewProjection;
+        bool isLeft = true, isRight = true;
+        for (int i = 0; i < 8 && (isLeft || isRight); i++)
+        {
+            var corner = mesh.Min + mesh.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2);
+            var clip = Vector4.Transform(corner, toClip);
+            isLeft &= clip.X < -clip.W;
+            isRight &= clip.X > clip.W;
+        }
+
+        return isLeft || isRight;
+    }
+
     internal void Begin(Camera camera)
     {
+        viewProjection = camera.ViewProjection;
         Eye = camera.Transform.Position;
         Facing = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
         byLook.Clear();

@@ -42,5 +42,25 @@ public sealed class Mesh
     /// <summary>A coarser shape that casts this mesh's shadow, for meshes that are drawn by the hundred.</summary>
     public Mesh? ShadowShape { get; internal init; }
 
+    /// <summary>Cuts the mesh up by its triangles' centres, so that parts out of sight can be left out.</summary>
+    public IEnumerable<Mesh> Split(Func<Vector3, int> partOf) => indices.Chunk(3)
+        .GroupBy(corners => partOf(corners.Aggregate(Vector3.Zero, (sum, i) => sum + vertices[i].Position) / 3))
+        .Select(part => Extract([.. part.SelectMany(corners => corners)]));
+
     public override string ToString() => Name;
+
+    private Mesh Extract(ushort[] corners)
+    {
+        List<MeshVertex> used = [];
+        var renumbered = new ushort?[vertices.Length];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = renumbered[corners[i]] ??= Use(vertices[corners[i]]);
+        return new Mesh(Name, [.. used], corners);
+
+        ushort Use(MeshVertex vertex)
+        {
+            used.Add(vertex);
+            return (ushort)(used.Count - 1);
+        }
+    }
 }

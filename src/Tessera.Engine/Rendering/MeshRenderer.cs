@@ -10,6 +10,11 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer
     /// <summary>Multiplies the material's colour for this object alone; channels above 1 make it flash.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    protected internal override void Draw(DrawList3D list) =>
-        list.Add(Mesh, Material, new MeshInstance(Transform.RenderMatrix, Tint), Rank);
+    protected internal override void Draw(DrawList3D list)
+    {
+        // A thing out of sight may still throw its shadow into the picture.
+        var pose = Transform.RenderMatrix;
+        if (Material.CastsShadow || !list.IsOutOfSight(Mesh, pose))
+            list.Add(Mesh, Material, new MeshInstance(pose, Tint), Rank);
+    }
 }

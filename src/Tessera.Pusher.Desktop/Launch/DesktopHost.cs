@@ -20,6 +20,7 @@ public static class DesktopHost
     // Disposed in reverse: the app saves and quits first, while all that it uses is still there.
     private static void Play(LaunchOptions options, Action<App> install)
     {
+        ProcessMemory.ReturnLargeBlocks();
         using var signals = new QuitSignals();
         var settings = SettingsFile.Load(options.SettingsFile);
         using var data = new DataFolderLock(options.DataFolder);

@@ -11,6 +11,7 @@ public sealed class GameLoop(GameWindow window, App app)
     private TimeSpan frameStart;
     private TimeSpan nextFrameDue;
     private bool hasHadFocus;
+    private string? shownScene;
 
     /// <summary>
     /// Returns when the window is closed, the app asks to quit, or <paramref name="stop"/> is cancelled.
@@ -26,6 +27,7 @@ public sealed class GameLoop(GameWindow window, App app)
             var previousStart = frameStart;
             frameStart = clock.Elapsed;
             app.Frame((float)(frameStart - previousStart).TotalSeconds);
+            TidyAfterLoading();
             if (!window.IsMinimised)
                 window.Draw(app);
             WaitForNextFrame();
@@ -46,6 +48,14 @@ public sealed class GameLoop(GameWindow window, App app)
             app.SetPaused(false);
             app.SetFocused(true);
         }
+    }
+
+    /// <summary>Loading leaves much garbage, and a pause is not felt before a scene is first drawn.</summary>
+    private void TidyAfterLoading()
+    {
+        if (shownScene is not null && shownScene != app.Scenes.ActiveScene)
+            ProcessMemory.Shrink();
+        shownScene = app.Scenes.ActiveScene;
     }
 
     private void WaitForNextFrame()

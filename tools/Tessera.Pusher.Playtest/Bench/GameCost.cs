@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Tessera.Pusher.Playtest.Bench;
 
 /// <summary>What one update of the real game took.</summary>
-internal readonly record struct FrameCost(TimeSpan Time, TimeSpan Solver, long Steps, long Bytes, int Items, bool Saves);
+internal readonly record struct FrameCost(
+    TimeSpan Time, TimeSpan Solver, long Steps, long Bytes, int Items, bool Saves);
 
 /// <summary>What the updates of the real game cost on a <see cref="BusyBoard"/>, with every item awake.</summary>
 internal sealed record GameCost(IReadOnlyList<FrameCost> Frames)
@@ -22,7 +23,8 @@ internal sealed record GameCost(IReadOnlyList<FrameCost> Frames)
 
     public double Items => Frames.Average(frame => frame.Items);
 
-    public double BytesBetweenSnapshots => Frames.Where((_, index) => !IsInSnapshot(index)).Average(frame => frame.Bytes);
+    public double BytesBetweenSnapshots =>
+        Frames.Where((_, index) => !IsInSnapshot(index)).Average(frame => frame.Bytes);
 
     public static GameCost Measure(int items, double seconds)
     {

@@ -39,7 +39,8 @@ public sealed class GameDriver : HeadlessApp
 
     public bool IsPlaying => App.Scenes.ActiveScene == SceneNames.Game;
 
-    private GameWindow Window => options.Window ?? throw new InvalidOperationException("A headless game draws nothing.");
+    private GameWindow Window =>
+        options.Window ?? throw new InvalidOperationException("A headless game draws nothing.");
 
     public T Find<T>()
         where T : class => App.Scenes.Find<T>(includeInactive: true)

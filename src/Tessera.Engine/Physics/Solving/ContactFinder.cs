@@ -76,7 +76,7 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
         if (depthAcross < 0)
             return true;
         if (MathF.Abs(cosine) < NearlyFlush)
-            return false;
+            return AreApart(a, b, between - b.Axis * alongB) || AreApart(a, b, Vector3.Cross(a.Axis, b.Axis));
 
         if (depthAcross < MathF.Min(depthA, depthB))
         {
@@ -89,6 +89,15 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
         }
 
         return true;
+    }
+
+    // Most tilted neighbours do not touch, and a direction that shows it saves the general search.
+    private static bool AreApart(Solid a, Solid b, Vector3 direction)
+    {
+        direction = Vector3.Normalize(direction);
+        float reach = a.Geometry.CylinderReach(Vector3.Dot(direction, a.Axis))
+            + b.Geometry.CylinderReach(Vector3.Dot(direction, b.Axis));
+        return MathF.Abs(Vector3.Dot(b.Pose.Position - a.Pose.Position, direction)) > reach + Margin;
     }
 
     // Two caps share a lens-shaped patch, which is held at its four extremes.

@@ -16,11 +16,15 @@ public static class Grove
 
     private const float Near = -24;
 
+    /// <summary>A little more than half of what a portrait window shows at the horizon.</summary>
+    private const float PortraitReach = 13;
+
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.5f, 0.8f, -0.45f));
     private static readonly Mesh[] Crowns = [Plants.GreenCrown, Plants.AmberCrown, Plants.DeepCrown];
 
     // The grove is the same at every start, and takes nothing from the game's random source.
-    private static readonly Mesh[] Meshes = [Gateposts(), Trees(new Random(5)), Undergrowth(new Random(2)), Meadow()];
+    private static readonly Mesh[] Meshes =
+        [Gateposts(), .. Trees(new Random(5)).Split(Wing), .. Undergrowth(new Random(2)).Split(Wing), Meadow()];
 
     public static void Build(SceneObject board, Material paint)
     {
@@ -28,6 +32,9 @@ public static class Grove
         foreach (var mesh in Meshes)
             grove.Child(mesh.Name).Add(new MeshRenderer(mesh, paint));
     }
+
+    /// <summary>Left, middle or right: only a wide window has to draw the wings.</summary>
+    private static int Wing(Vector3 point) => MathF.Abs(point.X) < PortraitReach ? 0 : MathF.Sign(point.X);
 
     private static Color Sunlight(Vector3 normal) =>
         Color.Lerp(Color.Hex(0x7C8CA4), Color.White, Math.Clamp(0.5f + 0.62f * Vector3.Dot(normal, ToSun), 0, 1));
