@@ -39,4 +39,11 @@ public sealed class Texture(string name, int width, int height, TextureFormat fo
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Lets go of pixels that the painter can make again. For the host, once it has its own copy.</summary>
+    public void ReleasePixels()
+    {
+        if (Painter is not null && Version == 0)
+            pixels = null;
+    }
 }

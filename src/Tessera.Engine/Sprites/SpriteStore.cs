@@ -86,5 +86,9 @@ public sealed class SpriteStore
     private Picture Store(string name, SvgFile drawing, byte[] pixels) =>
         Math.Max(drawing.Width, drawing.Height) <= LargestShared
             ? atlas.Add(pixels, drawing.Width, drawing.Height)
-            : new Picture(new Texture(name, drawing.Width, drawing.Height) { Painter = () => pixels });
+            : new Picture(new(name, drawing.Width, drawing.Height) { Painter = Repainter(drawing, pixels) });
+
+    /// <summary>Hands over what is painted already without keeping it, and paints afresh after that.</summary>
+    private static Func<byte[]> Repainter(SvgFile drawing, byte[]? painted) =>
+        () => Interlocked.Exchange(ref painted, null) ?? drawing.Paint();
 }

@@ -40,6 +40,7 @@ internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]
                 Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, format, pixels);
         }
 
+        texture.ReleasePixels();
         int levels;
         if (!isDistance)
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, format, &levels);
