@@ -114,3 +114,6 @@ global using Tessera.Pusher.Resources;
 global using Tessera.Pusher.Resources.Bundles;
 global using Tessera.Pusher.Resources.Pools;
 global using Tessera.Pusher.Resources.Requests;
+global using Tessera.Pusher.Presentation.Dormant.Loaders;
+global using Tessera.Pusher.Presentation.Dormant.Scrolling;
+global using Tessera.Pusher.Presentation.Dormant.Decorations;

@@ -10,6 +10,11 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer
     /// <summary>Multiplies the material's colour for this object alone; channels above 1 make it flash.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>An entry of <see cref="Stage.Lightmaps"/>, or -1.</summary>
+    public int LightmapIndex { get; set; } = -1;
+
+    public Vector4 LightmapScaleOffset { get; set; }
+
     protected internal override void Draw(DrawList3D list)
     {
         // A thing out of sight may still throw its shadow into the picture.

@@ -17,6 +17,15 @@ public sealed class Stage
 
     internal List<Camera> CameraList { get; } = [];
 
+    /// <summary>Layer numbers by name.</summary>
+    public Dictionary<string, int> Layers { get; } = new() { ["Default"] = 0 };
+
+    /// <summary>Named values meant for all shaders. The shipped ones read none.</summary>
+    public Dictionary<string, Vector4> GlobalVectors { get; } = [];
+
+    /// <summary>Baked light, which renderers refer to by index. The shipped shaders light everything live.</summary>
+    public List<(Texture Color, Texture? Direction)> Lightmaps { get; } = [];
+
     /// <summary>Refills <paramref name="list"/> with what the camera sees in this frame.</summary>
     public void Draw(Camera camera, DrawList3D list)
     {
