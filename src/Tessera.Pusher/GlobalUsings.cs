@@ -117,3 +117,6 @@ global using Tessera.Pusher.Resources.Requests;
 global using Tessera.Pusher.Presentation.Dormant.Loaders;
 global using Tessera.Pusher.Presentation.Dormant.Scrolling;
 global using Tessera.Pusher.Presentation.Dormant.Decorations;
+global using Tessera.Pusher.Board.Dormant.Gestures;
+global using Tessera.Pusher.Board.Dormant.Labels;
+global using Tessera.Pusher.UI.Dormant.Levels;

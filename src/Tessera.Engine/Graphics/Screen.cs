@@ -17,6 +17,9 @@ public sealed class Screen
     /// <summary>The screenshots that the host is to save when it next draws, each at a multiple of this size.</summary>
     public Queue<(string PngFile, int Magnification)> RequestedCaptures { get; } = new();
 
+    /// <summary>Dots per inch; 0 when the host does not know.</summary>
+    public float Dpi { get; set; }
+
     /// <summary>Pixels for each design unit, when the design area is fitted into the window.</summary>
     public float Scale => MathF.Min(Size.X / DesignSize.X, Size.Y / DesignSize.Y);
 

@@ -11,7 +11,7 @@ public enum Axes
 }
 
 /// <summary>Picks vector components by axis.</summary>
-internal static class AxesExtensions
+public static class AxesExtensions
 {
     /// <summary>The components of the first vector on these axes, and of the second elsewhere.</summary>
     public static Vector2 Pick(this Axes axes, Vector2 chosen, Vector2 other = default) => new(

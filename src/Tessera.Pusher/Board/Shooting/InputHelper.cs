@@ -14,6 +14,22 @@ public static class InputHelper
 
     public static Vector3 TouchPos => new(ReadTouch()?.Position ?? default, 0);
 
+    public static bool IsReleased => ReadTouch() is { Phase: TouchPhase.Ended };
+
+    public static bool IsBackPressed => App.Current.Input.WasStruck(Keys.Back);
+
+    public static Vector3 MousePos => new(App.Current.Input.Pointer, 0);
+
+    /// <summary>As a share of the screen's size.</summary>
+    public static Vector2 ScaledTouchPos => TouchPos.AsVector2() / App.Current.Screen.Size;
+
+    public static Vector3[] AllTouchPos => ReadTouch() is null ? [] : [TouchPos];
+
+    public static Vector2 TouchMovement => ReadTouch()?.Delta ?? default;
+
+    /// <summary>In pixels a second.</summary>
+    public static float TouchSpeed => Time.RealDelta > 0 ? TouchMovement.Length() / Time.RealDelta : 0;
+
     private static Touch? ReadTouch()
     {
         var touch = App.Current.Input.Touch;

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.UI.Dormant;
+namespace Tessera.Pusher.UI.Dormant.Levels;
 
 /// <summary>The level picker: first a mode, then one of its levels.</summary>
 public sealed class PlayLevelViewModel() : SingletonViewModel<PlayLevelViewModel>(BindingName)

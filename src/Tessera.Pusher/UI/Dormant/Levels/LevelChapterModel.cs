@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.UI.Dormant;
+namespace Tessera.Pusher.UI.Dormant.Levels;
 
 /// <summary>The cell of a chapter in the level picker; the first one is always open.</summary>
 public sealed class LevelChapterModel(int levelID) : BindableObject

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.UI.Dormant;
+namespace Tessera.Pusher.UI.Dormant.Levels;
 
 /// <summary>The cell of a level in the level picker.</summary>
 public sealed class LevelItemModel(LevelData row) : BindableObject
