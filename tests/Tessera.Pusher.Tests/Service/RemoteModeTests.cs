@@ -1,16 +1,22 @@
 using System.Net;
 using LiteNetLib;
+using Tessera.Pusher.Desktop.Launch;
 
 namespace Tessera.Pusher.Tests.Service;
 
 public sealed class RemoteModeTests : IDisposable
 {
     private readonly HeadlessApp game = new();
-    private readonly MessageCodec codec = new();
+    private readonly MessageCodec codec;
     private readonly EventBasedNetListener listener = new();
     private readonly NetManager server;
 
-    public RemoteModeTests() => server = new NetManager(listener);
+    public RemoteModeTests()
+    {
+        GameSettings.Current = SettingsFile.Load();
+        codec = new MessageCodec();
+        server = new NetManager(listener);
+    }
 
     public void Dispose()
     {
@@ -77,7 +83,53 @@ public sealed class RemoteModeTests : IDisposable
         Pump(() => session.CurrentState == SessionController.Phase.Login);
     }
 
+    [Theory]
+    [InlineData(LoginResult.Success, "GetServerVersion Login SetPlatformInfo", false)]
+    [InlineData(LoginResult.InvalidLoginToken, "GetServerVersion Login CreateAccount Login SetPlatformInfo", false)]
+    [InlineData(LoginResult.AccountNotExists, "GetServerVersion Login", true)]
+    public void The_online_login_begins_a_local_game_only_when_it_falls_back_to_offline_play(
+        LoginResult firstAnswer, string expectedRequests, bool isOffline)
+    {
+        var requests = new List<ServerNetworkServiceMsgType>();
+        Listen(request =>
+        {
+            requests.Add((ServerNetworkServiceMsgType)request.ReadUInt16());
+            return AnswerAccountRequest(requests[^1], requests.Count == 2 ? firstAnswer : LoginResult.Success);
+        });
+        var login = PlaceLogin();
+        login.StartTask();
+        var earlier = DatabaseService.Instance.FindPlayer().LastLogin = TimeUtility.Now.AddMinutes(-1);
+
+        Pump(() => login.IsDone && string.Join(' ', requests) == expectedRequests);
+
+        Assert.Equal(isOffline, DatabaseService.Instance.FindPlayer().LastLogin != earlier);
+        Assert.Equal(isOffline, login.connection.DisableNetwork);
+    }
+
+    private GameLogin PlaceLogin()
+    {
+        new SceneObject("Time").Add<TimeService>();
+        new SceneObject("Events").Add<EventManager>();
+        new SceneObject("Encryption").Add<EncryptionService>();
+        new SceneObject("Store").Add<ServiceProviderManager>();
+        new SceneObject("Server").Add<ServerManager>();
+        var master = new SceneObject("Master").Add<MasterServer>();
+        master.currentConfig =
+            new() { enableGameServer = true, gameServer = "127.0.0.1", gameServerPort = server.LocalPort };
+        var connection = new SceneObject("Network").Add(new ConnectionController { connectTimeout = 600 });
+        connection.SceneObject.Add(new SessionController { timeout = 600 });
+        var login = new SceneObject("Login").Add(new GameLogin { connection = connection });
+        game.Step();
+        return login;
+    }
+
     private void Serve(Func<MessageBuffer, MessageBuffer> answer)
+    {
+        Listen(answer);
+        NetworkCore.Instance.Init("127.0.0.1", server.LocalPort);
+    }
+
+    private void Listen(Func<MessageBuffer, MessageBuffer> answer)
     {
         listener.ConnectionRequestEvent += request => request.AcceptIfKey(NetworkCore.NetworkID);
         listener.NetworkReceiveEvent += (peer, reader, _, method) =>
@@ -89,7 +141,6 @@ public sealed class RemoteModeTests : IDisposable
             peer.Send(reply.Bytes, method);
         };
         server.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
-        NetworkCore.Instance.Init("127.0.0.1", server.LocalPort);
     }
 
     private void Pump(Func<bool> isDone)
@@ -103,6 +154,17 @@ public sealed class RemoteModeTests : IDisposable
         }
 
         Assert.True(isDone());
+    }
+
+    // A zero stands for the matching version as well as for success.
+    private static MessageBuffer AnswerAccountRequest(ServerNetworkServiceMsgType request, LoginResult result)
+    {
+        var reply = new MessageBuffer();
+        reply.Write((ushort)Enum.Parse<ClientNetworkServiceMsgType>($"Reply{request}"));
+        reply.Write((int)result);
+        if (request == ServerNetworkServiceMsgType.Login)
+            reply.WriteObject(new LoginReplyMessage());
+        return reply;
     }
 
     private static MessageBuffer Admit(MessageBuffer request)

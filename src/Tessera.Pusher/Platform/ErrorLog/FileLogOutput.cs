@@ -26,6 +26,11 @@ internal sealed class FileLogOutput : ILogOutput
         mFileLogThread.Start();
     }
 
+    /// <summary>The bytes in all files of a folder tree.</summary>
+    public static long GetDirectoryLength(string folder) => Directory.Exists(folder)
+        ? new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length)
+        : 0;
+
     public void Log(LogData data)
     {
         lock (mLogLock)
@@ -71,8 +76,11 @@ internal sealed class FileLogOutput : ILogOutput
     private void WriteBatch()
     {
         using var writer = File.AppendText(logPath);
-        foreach (var (log, track, time) in mWritingLogQueue)
-            writer.Write($"{Rule}\n{time.ToString(CultureInfo.InvariantCulture)}\t{log}\n\n{track}\n{Rule}\n");
+        foreach (var (log, track, level, time) in mWritingLogQueue)
+        {
+            string line = $"{time.ToString(CultureInfo.InvariantCulture)}\t{log}\n";
+            writer.Write(level == LogLevel.ERROR ? $"{Rule}\n{line}\n{track}\n{Rule}\n" : line);
+        }
     }
 
     private void DeleteIfLarge()

@@ -8,5 +8,5 @@ internal interface ILogOutput
     void Close();
 }
 
-/// <summary>One logged error, with its stack trace and the local time at which it was logged.</summary>
-internal sealed record LogData(string Log, string Track, DateTime Time);
+/// <summary>One logged message, with its stack trace and the local time at which it was logged.</summary>
+internal sealed record LogData(string Log, string Track, LogLevel Level, DateTime Time);

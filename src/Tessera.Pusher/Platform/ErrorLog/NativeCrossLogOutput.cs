@@ -7,7 +7,7 @@ internal sealed class NativeCrossLogOutput : ILogOutput
 
     public void Log(LogData data)
     {
-        if (SdkManager.Existing is not { } sdk)
+        if (data.Level < LogLevel.ERROR || SdkManager.Existing is not { } sdk)
             return;
 
         try

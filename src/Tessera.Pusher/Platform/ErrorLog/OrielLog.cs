@@ -3,6 +3,9 @@ namespace Tessera.Pusher.Platform.ErrorLog;
 /// <summary>Passes every error of the engine log to the error file and to the analytics services.</summary>
 public sealed class OrielLog : Component
 {
+    /// <summary>The least serious level that reaches the outputs.</summary>
+    public LogLevel fileOutputLogLevel = LogLevel.ERROR;
+
     // However many log components a run has, one thread owns the file.
     private static readonly AppLocal<FileLogOutput> SharedFile = new(() => new(App.Current.Host.DataFolder));
 
@@ -20,12 +23,20 @@ public sealed class OrielLog : Component
 
     protected override void OnDestroy() => EngineLog.Written -= Output;
 
+    private static LogLevel LevelOf(LogSeverity severity) => severity switch
+    {
+        LogSeverity.Info => LogLevel.LOG,
+        LogSeverity.Warning => LogLevel.WARNING,
+        _ => LogLevel.ERROR,
+    };
+
     private void Output(LogEntry entry)
     {
-        if (!entry.IsError)
+        var level = LevelOf(entry.Severity);
+        if (level < fileOutputLogLevel)
             return;
 
-        var data = new LogData(entry.Text, entry.StackTrace, clock.GetLocalNow().DateTime);
+        var data = new LogData(entry.Text, entry.StackTrace, level, clock.GetLocalNow().DateTime);
         foreach (var output in logOutputList)
             output.Log(data);
     }

@@ -5,6 +5,7 @@ public sealed class NetworkDebug : Component
 {
     public string serverHost = "127.0.0.1";
     public int serverPort;
+    public Rect windowRect = new(10, 10, 900, 760);
     public required ConnectionController connectionController;
     public required SessionController sessionController;
 
@@ -24,30 +25,19 @@ public sealed class NetworkDebug : Component
     protected override void OnFrame()
     {
         NetworkCore.Instance.GetMessage();
-        status?.Text = $"Network Debug\nNetwork State: {connectionController.CurrentState}\n"
+        status?.Text = $"Network State: {connectionController.CurrentState}\n"
             + $"Session State: {sessionController.CurrentState}\n"
             + $"LocalServerService Mode: {ServerManager.Existing?.Mode}";
     }
 
     private void BuildWindow()
     {
-        var window = UiRect.Of(SceneObject).Place(Anchor.Center, Vector2.Zero, new(720, 680));
-        window.Add(new Image { color = new Color(0, 0, 0, 0.8f) });
-        window.Add(new DraggableWindow());
-        status = window.Child("Status").Place(Anchor.Top, new(0, -120), new(680, 220)).Add(new Label());
-
-        int line = 0;
-        AddButton("Connect", () => connectionController.Connect());
-        AddButton("Disconnect", connectionController.Disconnect);
-        AddButton("Reconnect", connectionController.Reconnect);
-        AddButton("Login", sessionController.Login);
-        AddButton("Logout", sessionController.Logout);
-
-        void AddButton(string caption, Action action)
-        {
-            var row = window.Child(caption).Place(Anchor.Top, new(0, -290 - (80 * line++)), new(400, 70));
-            row.Add(new Label { Text = caption, BlocksPointer = true });
-            row.Add(new Button()).Clicked += action;
-        }
+        var window = new DebugWindow(SceneObject, "Network Debug", windowRect);
+        status = window.AddLabel("Status", lines: 3);
+        window.AddButton("Connect", () => connectionController.Connect());
+        window.AddButton("Disconnect", connectionController.Disconnect);
+        window.AddButton("Reconnect", connectionController.Reconnect);
+        window.AddButton("Login", sessionController.Login);
+        window.AddButton("Logout", sessionController.Logout);
     }
 }

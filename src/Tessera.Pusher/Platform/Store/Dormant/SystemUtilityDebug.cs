@@ -1,19 +1,13 @@
 namespace Tessera.Pusher.Platform.Store.Dormant;
 
-/// <summary>The model of a debug window for the clipboard: a "Content" field, and "Copy" and "Paste" buttons.</summary>
-public sealed class SystemUtilityDebug : BindableComponent
+/// <summary>A draggable window on a canvas, from which a developer tries the platform's clipboard.</summary>
+public sealed class SystemUtilityDebug : Component
 {
-    public const string Title = "System Utility Debug";
-
-    public static readonly Rect Window = new(10, 10, 500, 500);
-
-    public string Content
+    protected override void OnStart()
     {
-        get;
-        set => SetProperty(ref field, value);
-    } = "";
-
-    public void Copy() => SystemUtility.Instance.SetClipboard(Content);
-
-    public void Paste() => SystemUtility.Instance.GetClipboard(text => Content = text);
+        var window = new DebugWindow(SceneObject, "System Utility Debug", new Rect(10, 10, 500, 500));
+        var content = window.AddField("Content");
+        window.AddButton("Copy", () => SystemUtility.Instance.SetClipboard(content.Text));
+        window.AddButton("Paste", () => SystemUtility.Instance.GetClipboard(text => content.Text = text));
+    }
 }

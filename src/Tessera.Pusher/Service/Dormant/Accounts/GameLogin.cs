@@ -10,6 +10,12 @@ public sealed class GameLogin : BindableComponent, ITask
     public int clientVersion;
     public string messageBoxName = "MessageBoxYesNoPanel";
 
+    /// <summary>Real seconds for which the server list, if there is one, is on offer.</summary>
+    public float chooseServerTime;
+
+    /// <summary>The store that this build comes from; the server hears it as the channel.</summary>
+    public string store = "";
+
     private const string ServerIndexKey = "ServerIndex";
 
     private static readonly ILogger logger = new EngineLogger(typeof(GameLogin));
@@ -50,6 +56,8 @@ public sealed class GameLogin : BindableComponent, ITask
 
     public void StartTask() => StartRoutine(async token =>
     {
+        await OfferServers(token);
+
         var config = MasterServer.Instance?.currentConfig ?? new();
         if (config.enableGameServer)
             NetworkCore.Instance.Init(config.gameServer, config.gameServerPort);
@@ -65,8 +73,20 @@ public sealed class GameLogin : BindableComponent, ITask
 
     protected override void OnDestroy() => StopListening();
 
+    private async Task OfferServers(CancellationToken token)
+    {
+        if (ServerList.Count == 0)
+            return;
+
+        EnableServerList = true;
+        await Wait.RealSeconds(chooseServerTime, token);
+        EnableServerList = false;
+    }
+
     private void Listen()
     {
+        // Only the local host installs the account proxy.
+        Hub.ServerService ??= new ServerNetworkServiceProxy(NetworkCore.Instance.Client!);
         Hub.RegisterHandlers();
         NetworkCore.Instance.Handlers.ClearHandler();
         NetworkCore.Instance.Handlers.AddHandlers(Hub.Handlers);
@@ -141,7 +161,8 @@ public sealed class GameLogin : BindableComponent, ITask
     {
         if (result == LoginResult.Success)
         {
-            Hub.ServerService?.SetPlatformInfo(new PlatformInfo { clientVersionCode = $"{clientVersion}" });
+            Hub.ServerService?.SetPlatformInfo(
+                new PlatformInfo { channelID = store, clientVersionCode = $"{clientVersion}" });
             EnterGame();
         }
         else if (result == LoginResult.InvalidLoginToken)
@@ -172,16 +193,16 @@ public sealed class GameLogin : BindableComponent, ITask
 
     private void PlayOffline()
     {
-        EnterGame();
+        LocalServerService.Instance.BeginGame();
         connection.DisableNetwork = true;
         connection.Disconnect();
+        EnterGame();
     }
 
     private void EnterGame()
     {
         StopListening();
         currentState = Phase.EnterGame;
-        LocalServerService.Instance.BeginGame();
         IsDone = true;
     }
 }
