@@ -14,7 +14,7 @@ public sealed class DebugWindow
     public DebugWindow(SceneObject host, string title, Rect area)
     {
         window = UiRect.Of(host).Place(Anchor.TopLeft, new(area.X, -area.Y), area.Size);
-        window.Add(new Image { color = new Color(0, 0, 0, 0.8f) });
+        window.Add(new Image { Sprite = Sprite.Solid, color = new Color(0, 0, 0, 0.8f) });
         window.Add(new DraggableWindow());
         rowWidth = area.Size.X - 2 * Gap;
         AddLabel(title);
@@ -34,7 +34,7 @@ public sealed class DebugWindow
     private UiRect AddBox(string name, string text, out Label label)
     {
         var box = AddRow(name, lines: 1);
-        box.Add(new Image { color = new Color(1, 1, 1, 0.2f) });
+        box.Add(new Image { Sprite = Sprite.Solid, color = new Color(1, 1, 1, 0.2f) });
         label = box.Child("Text").Stretch().Add(new Label { Text = text });
         return box;
     }
