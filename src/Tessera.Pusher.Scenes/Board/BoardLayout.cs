@@ -11,7 +11,7 @@ public static class BoardLayout
     public const float FrontEdge = -6.2f;
 
     /// <summary>From here to the front edge the field has no side walls.</summary>
-    public const float GapStart = -3.5f;
+    public const float GapStart = -2.9f;
 
     public const float GutterWidth = 0.85f;
 

@@ -27,6 +27,17 @@ public sealed class GachaTests : IDisposable
     }
 
     [Fact]
+    public void Cards_that_are_face_down_at_a_quit_are_credited()
+    {
+        long gold = game.Player.Gold;
+        int worth = game.DealCards("gacha_wood").GachaBoxList.Sum(card => card.Count);
+
+        game.Restart();
+
+        game.AssertGold(gold + worth);
+    }
+
+    [Fact]
     public void A_box_that_the_player_cannot_pay_for_stays_shut()
     {
         game.DrawBox("gacha_iron", new ShopItemData { Currency = CurrencyType.Gold, DefaultPrice = 1_000_000 });

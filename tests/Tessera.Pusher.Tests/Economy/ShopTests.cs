@@ -18,6 +18,9 @@ public sealed class ShopTests : ShopFixture
         Assert.Equal((gold - 5000, "coin_clover"), (Game.Player.Gold, Game.Player.SelectSkin));
         Assert.False(Game.IsOpen(ShopMenu));
         Assert.Equal(
+            [GameDataSet.Instance.GetCharacterItemData("coin_clover")!.AssetName],
+            Game.ItemsInPlay.OfType<CoinItem>().Select(coin => coin.meshRenderer.Material.Name).Distinct());
+        Assert.Equal(
             [UnlockState.Unlock, UnlockState.Selected, UnlockState.Lock],
             Shop.RoleItemList.Take(3).Select(cell => cell.CurUnlockState));
 

@@ -90,6 +90,9 @@ public sealed partial class GachaBoxViewModel() : SingletonViewModel<GachaBoxVie
         shadowGachaBoxList.ForEach(GachaBoxList.Add);
     }
 
+    // The cards are paid for, and a pause may be the last thing that the game hears.
+    protected override void OnApplicationPause(bool paused) => CreditAll();
+
     protected override void OnDisable() => ForgetInstance();
 
     protected override void OnDestroy()
