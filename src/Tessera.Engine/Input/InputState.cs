@@ -13,6 +13,8 @@ public enum Keys
     Delete = 8,
     Left = 16,
     Right = 32,
+    Up = 64,
+    Down = 128,
 }
 
 /// <summary>The input of the current frame. The host reports what happened; each frame then sees a fixed picture.</summary>

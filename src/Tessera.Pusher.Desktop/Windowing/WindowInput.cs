@@ -13,6 +13,7 @@ internal sealed class WindowInput
         (KeyboardKey.Escape, Keys.Back), (KeyboardKey.Enter, Keys.Enter), (KeyboardKey.KpEnter, Keys.Enter),
         (KeyboardKey.Backspace, Keys.Backspace), (KeyboardKey.Delete, Keys.Delete),
         (KeyboardKey.Left, Keys.Left), (KeyboardKey.Right, Keys.Right),
+        (KeyboardKey.Up, Keys.Up), (KeyboardKey.Down, Keys.Down),
     ];
 
     private bool isDown;

@@ -25,6 +25,9 @@ public static class InputHelper
 
     public static Vector3[] AllTouchPos => ReadTouch() is null ? [] : [TouchPos];
 
+    /// <summary>A desktop stands level.</summary>
+    public static Vector3 Tilt => Vector3.Zero;
+
     public static Vector2 TouchMovement => ReadTouch()?.Delta ?? default;
 
     /// <summary>In pixels a second.</summary>

@@ -62,6 +62,6 @@ public sealed class GameInput : SceneSingleton<GameInput>
     private VirtualButton ButtonsOf(Func<InputConfig, bool> matches) =>
         inputConfigs.Where(matches).Aggregate(VirtualButton.None, (all, config) => all | config.button);
 
-    /// <summary>What presses a button. The arrow keys are the two sides of the horizontal axis.</summary>
+    /// <summary>What presses a button. The arrow keys are the sides of the two axes.</summary>
     public sealed record InputConfig(VirtualButton button, Keys keys = Keys.None, SwipeInput swipeInput = SwipeInput.None);
 }

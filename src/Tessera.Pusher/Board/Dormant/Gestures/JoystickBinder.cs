@@ -64,6 +64,7 @@ public sealed class JoystickBinder : Binder, IPressHandler
         if (Joysticker == JoystickerMode.Floating)
         {
             joystickBase.SceneObject.SetActive(false);
+            (joystickBase.LocalPosition, knob.LocalPosition) = (restPosition, Vector3.Zero);
             return;
         }
 
@@ -95,7 +96,7 @@ public sealed class JoystickBinder : Binder, IPressHandler
 
         knob.LocalPosition = reach;
         float strength = distance <= minMovement ? 0 : MathF.Min(1, (distance - minMovement) / (maxMovement - minMovement));
-        Report(down: true, axisOption.Pick(way.AsVector2() * strength, Vector2.Zero));
+        Report(down: true, axisOption.Pick(way.AsVector2() * strength));
     }
 
     private void Report(bool down, Vector2 axis)

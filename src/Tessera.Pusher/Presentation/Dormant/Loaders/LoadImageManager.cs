@@ -61,13 +61,19 @@ public sealed class LoadImageManager : SceneSingleton<LoadImageManager>
         loading = Routine.Start(token => SetAsyncImage(item, token), Lifetime);
     }
 
-    /// <summary>A file that is no picture is deleted, so that the next try downloads it again.</summary>
+    /// <summary>A file that gives no picture is deleted, so that the next try downloads it again.</summary>
     private static Texture? ReadCache(string file)
     {
-        var picture = ImageCodec.Decode(file, File.ReadAllBytes(file));
-        if (picture is null)
-            File.Delete(file);
-        return picture;
+        Texture? picture = null;
+        try
+        {
+            return picture = ImageCodec.Decode(file, File.ReadAllBytes(file));
+        }
+        finally
+        {
+            if (picture is null)
+                File.Delete(file);
+        }
     }
 
     private async Task SetAsyncImage(LoadImageItem item, CancellationToken token)
@@ -99,6 +105,7 @@ public sealed class LoadImageManager : SceneSingleton<LoadImageManager>
         Trace($"DownloadImage Url: {url}");
         var app = App.Current;
         var reply = await app.Http.Send(new HttpRequestMessage(HttpMethod.Get, url));
+        token.ThrowIfCancellationRequested();
         var picture = reply.IsSuccess ? await app.Background.Run(() => ImageCodec.Decode(url, reply.Body)) : null;
         token.ThrowIfCancellationRequested();
         if (picture is null)

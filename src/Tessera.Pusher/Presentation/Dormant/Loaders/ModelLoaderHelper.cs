@@ -10,7 +10,7 @@ public sealed class ModelLoaderHelper : Component
     public string renderLayerName = "Default";
     public Material[] materials = [];
 
-    private Dictionary<string, Material> materialDic = [];
+    private readonly Dictionary<string, Material> materialDic = [];
     private List<MeshRenderer> modelRenders = [];
     private List<Material> defaultMats = [];
     private string? loadedModelName;
@@ -84,7 +84,7 @@ public sealed class ModelLoaderHelper : Component
             DoChangeModel(name, operation.GetAsset<Template>());
     }
 
-    protected override void OnCreate() => materialDic = materials.ToDictionary(material => material.Name);
+    protected override void OnCreate() => Array.ForEach(materials, material => materialDic[material.Name] = material);
 
     protected override void OnEnable() => RefreshModel();
 

@@ -22,6 +22,7 @@ public abstract class ALevelHandle : BindableComponent, ILevelHandle
         CurrentLevel = level;
         if (!string.IsNullOrEmpty(audioName))
             GameAudioManager.Instance?.PlaySingleLoopAudio(audioName);
+        Localization.Instance.LanguageChanged -= OnLanguageChanged;
         Localization.Instance.LanguageChanged += OnLanguageChanged;
     }
 
