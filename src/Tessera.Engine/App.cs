@@ -1,6 +1,8 @@
 namespace Tessera.Engine;
 
-/// <summary>One run of the program: owns the scenes, clocks and platform services, and steps them frame by frame.</summary>
+/// <summary>
+/// One run of the program: owns the scenes, clocks and platform services, and steps them frame by frame.
+/// </summary>
 public sealed class App : IDisposable
 {
     private static App? current;
@@ -9,7 +11,9 @@ public sealed class App : IDisposable
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private bool hasQuit;
 
-    /// <summary>Starts a new run and makes it <see cref="Current"/>; a run that is still going is ended first.</summary>
+    /// <summary>
+    /// Starts a new run and makes it <see cref="Current"/>; a run that is still going is ended first.
+    /// </summary>
     public App(HostServices host)
     {
         current?.Dispose();

@@ -1,6 +1,8 @@
 namespace Tessera.Engine.Assets;
 
-/// <summary>Assets by type and path: files of the content folder, and objects that code registers under a path.</summary>
+/// <summary>
+/// Assets by type and path: files of the content folder, and objects that code registers under a path.
+/// </summary>
 public sealed class AssetStore(string contentFolder)
 {
     private readonly string root = Path.GetFullPath(contentFolder) + Path.DirectorySeparatorChar;
@@ -18,7 +20,9 @@ public sealed class AssetStore(string contentFolder)
 
     public byte[]? ReadBytes(string file) => Locate(file) is { } full ? File.ReadAllBytes(full) : null;
 
-    /// <summary>The files below a content folder, relative to that folder with "/" between names, in ordinal order.</summary>
+    /// <summary>
+    /// The files below a content folder, relative to that folder with "/" between names, in ordinal order.
+    /// </summary>
     public IEnumerable<string> List(string folder, string pattern)
     {
         string full = Path.Combine(root, folder);
@@ -26,7 +30,9 @@ public sealed class AssetStore(string contentFolder)
         return files.Select(file => Path.GetRelativePath(full, file).Replace('\\', '/')).Order(StringComparer.Ordinal);
     }
 
-    /// <summary>Says how assets of a type are made from their path; the loader answers none for an unknown one.</summary>
+    /// <summary>
+    /// Says how assets of a type are made from their path; the loader answers none for an unknown one.
+    /// </summary>
     public void AddLoader<T>(Func<string, T?> loader)
         where T : class => loaders[typeof(T)] = loader;
 

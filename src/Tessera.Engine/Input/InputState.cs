@@ -17,7 +17,9 @@ public enum Keys
     Down = 128,
 }
 
-/// <summary>The input of the current frame. The host reports what happened; each frame then sees a fixed picture.</summary>
+/// <summary>
+/// The input of the current frame. The host reports what happened; each frame then sees a fixed picture.
+/// </summary>
 public sealed class InputState
 {
     // One press or release is taken each frame, so that a click shorter than a frame still has both.

@@ -9,5 +9,7 @@ public enum TouchPhase
     Ended,
 }
 
-/// <summary>A finger on the screen, in window pixels with y up. It is still listed in the frame in which it ends.</summary>
+/// <summary>
+/// A finger on the screen, in window pixels with y up. It is still listed in the frame in which it ends.
+/// </summary>
 public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta);

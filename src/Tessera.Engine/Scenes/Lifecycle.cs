@@ -17,7 +17,9 @@ internal sealed class Lifecycle
     /// <summary>While a scene or a template is being built, its components wait for the whole of it.</summary>
     public bool IsBuilding => built is not null;
 
-    /// <summary>Runs <paramref name="build"/>, then creates what it added, then enables it, in the order added.</summary>
+    /// <summary>
+    /// Runs <paramref name="build"/>, then creates what it added, then enables it, in the order added.
+    /// </summary>
     public void Build(Action build)
     {
         if (IsBuilding)

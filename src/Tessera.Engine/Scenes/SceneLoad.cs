@@ -17,7 +17,9 @@ public sealed class SceneLoad
 
     public bool IsDone => Progress >= 1;
 
-    /// <summary>Does a frame's share of the preparation and answers whether the scene may now replace the old one.</summary>
+    /// <summary>
+    /// Does a frame's share of the preparation and answers whether the scene may now replace the old one.
+    /// </summary>
     internal bool Advance()
     {
         if (Progress < ReadyProgress)

@@ -48,7 +48,8 @@ public sealed partial class SceneObject
     public bool SurvivesSceneLoad { get; set; }
 
     /// <summary>Cancelled when the object is next deactivated or destroyed.</summary>
-    public CancellationToken WhileActive => ActiveInHierarchy ? (whileActive ??= new()).Token : new CancellationToken(true);
+    public CancellationToken WhileActive =>
+        ActiveInHierarchy ? (whileActive ??= new()).Token : new CancellationToken(true);
 
     /// <summary>Makes an object below this one.</summary>
     public SceneObject Child(string name, Vector3 localPosition = default) =>

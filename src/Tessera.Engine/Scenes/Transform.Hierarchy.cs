@@ -9,7 +9,9 @@ public sealed partial class Transform
 
     public IReadOnlyList<Transform> Children => children;
 
-    /// <summary>The place among the parent's children, or among the scene's roots. Later ones are drawn on top.</summary>
+    /// <summary>
+    /// The place among the parent's children, or among the scene's roots. Later ones are drawn on top.
+    /// </summary>
     public int SiblingIndex
     {
         get => Siblings.IndexOf(this);

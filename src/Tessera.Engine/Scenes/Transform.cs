@@ -100,7 +100,8 @@ public sealed partial class Transform
     }
 
     /// <summary>Puts the object at its parent's origin, unrotated and at unit scale.</summary>
-    public void ResetLocalPose() => (LocalPosition, LocalRotation, LocalScale) = (default, Quaternion.Identity, Vector3.One);
+    public void ResetLocalPose() =>
+        (LocalPosition, LocalRotation, LocalScale) = (default, Quaternion.Identity, Vector3.One);
 
     private Vector3 ToLocal(Vector3 position) => Parent?.InverseTransformPoint(position) ?? position;
 

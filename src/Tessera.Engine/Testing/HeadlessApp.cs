@@ -48,7 +48,9 @@ public partial class HeadlessApp : IDisposable
 
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-3));
 
-    /// <summary>Runs until the condition holds, and fails when it does not within that many simulated seconds.</summary>
+    /// <summary>
+    /// Runs until the condition holds, and fails when it does not within that many simulated seconds.
+    /// </summary>
     public void RunUntil(Func<bool> condition, double seconds = 30)
     {
         for (double spent = 0; !condition(); spent += FrameSeconds)

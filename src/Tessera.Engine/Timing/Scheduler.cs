@@ -6,7 +6,8 @@ internal sealed class Scheduler
     private readonly List<(Wait Wait, Action Resume)> inFrame = [];
     private readonly List<(Wait Wait, Action Resume)> atEndOfFrame = [];
 
-    public void Add(Wait wait, Action resume, bool endOfFrame) => (endOfFrame ? atEndOfFrame : inFrame).Add((wait, resume));
+    public void Add(Wait wait, Action resume, bool endOfFrame) =>
+        (endOfFrame ? atEndOfFrame : inFrame).Add((wait, resume));
 
     public void ResumeFrame(FrameClock time) => Resume(inFrame, time);
 

@@ -48,7 +48,8 @@ public readonly struct Wait : INotifyCompletion
 
     public void GetResult() => token.ThrowIfCancellationRequested();
 
-    public void OnCompleted(Action continuation) => App.Current.Scheduler.Add(this, continuation, moment == Moment.EndOfFrame);
+    public void OnCompleted(Action continuation) =>
+        App.Current.Scheduler.Add(this, continuation, moment == Moment.EndOfFrame);
 
     internal bool IsOver(FrameClock time) => token.IsCancellationRequested || moment switch
     {

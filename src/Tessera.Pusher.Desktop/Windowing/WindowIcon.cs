@@ -9,7 +9,9 @@ internal static unsafe class WindowIcon
 {
     private const int Size = 128;
 
-    /// <summary>The first drawing of a process is slow, so it is made on another thread while the window opens.</summary>
+    /// <summary>
+    /// The first drawing of a process is slow, so it is made on another thread while the window opens.
+    /// </summary>
     public static Task<SKBitmap> Paint(string svgFile) => Task.Run(() =>
     {
         using var svg = new SKSvg();

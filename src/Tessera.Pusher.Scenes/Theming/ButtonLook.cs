@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Scenes.Theming;
 
-/// <summary>Makes a control swell under the pointer, squash when pressed and turn grey when it cannot be used.</summary>
+/// <summary>
+/// Makes a control swell under the pointer, squash when pressed and turn grey when it cannot be used.
+/// </summary>
 public sealed class ButtonLook(Control control, Image face, Sprite disabledFace) : Component
 {
     private readonly Sprite? normalFace = face.Sprite;

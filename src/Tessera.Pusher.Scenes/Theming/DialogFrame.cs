@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Scenes.Theming;
 
-/// <summary>What every dialog is made of: a cream card with a ribbon title and a close button, over a dimmed game.</summary>
+/// <summary>
+/// What every dialog is made of: a cream card with a ribbon title and a close button, over a dimmed game.
+/// </summary>
 public sealed class DialogFrame
 {
     /// <summary>Fills <paramref name="panel"/> and gives it its opening and closing animation.</summary>

@@ -3,7 +3,9 @@ namespace Tessera.Pusher.Scenes.Theming;
 /// <summary>A screen, dialog or overlay while it is built.</summary>
 public sealed class Panel(UiRect root, SceneObject viewModels)
 {
-    /// <summary>Fills the design area. Directly below a dialog's root, paths lead into its generic view model.</summary>
+    /// <summary>
+    /// Fills the design area. Directly below a dialog's root, paths lead into its generic view model.
+    /// </summary>
     public UiRect Root => root;
 
     /// <summary>Puts a view model or a helper on an object that stays active while the panel is closed.</summary>
@@ -13,7 +15,9 @@ public sealed class Panel(UiRect root, SceneObject viewModels)
     /// <summary>Hosts the view model, and answers a rectangle of the panel's size that is bound to it.</summary>
     public UiRect Content(ViewModel model) => root.Child("Content").BindSource(Host(model).SourceName);
 
-    /// <summary>A card bound to a view model of its own, whose command serves the close button and the back key.</summary>
+    /// <summary>
+    /// A card bound to a view model of its own, whose command serves the close button and the back key.
+    /// </summary>
     public DialogFrame Frame(ViewModel model, string? titleKey, string closeCommand, float width, float height) =>
         Frame(Host(model).SourceName, titleKey, closeCommand, width, height);
 

@@ -22,7 +22,9 @@ public sealed class PanelSet
         panels = [.. panels.Select(wanted => screens.panels.Single(panel => panel.Name == wanted))],
     });
 
-    /// <summary>A panel with a screen state of the same name, in which the panels <paramref name="over"/> stay.</summary>
+    /// <summary>
+    /// A panel with a screen state of the same name, in which the panels <paramref name="over"/> stay.
+    /// </summary>
     public void Screen(string name, Action<Panel> build, params string[] over)
     {
         Managed(name, build);

@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Scenes.Theming;
 
-/// <summary>Where widgets go. A new widget sits in the middle of its parent; offsets are to its own middle, y up.</summary>
+/// <summary>
+/// Where widgets go. A new widget sits in the middle of its parent; offsets are to its own middle, y up.
+/// </summary>
 public static class Placement
 {
     /// <summary>An empty rectangle.</summary>

@@ -14,7 +14,8 @@ public static class Widgets
     }
 
     /// <summary>Shows the drawing whose name the path leads to.</summary>
-    public static Image BindPicture(this Image image, string path) => image.BindSprite(path, nameof(SpriteNameConverter));
+    public static Image BindPicture(this Image image, string path) =>
+        image.BindSprite(path, nameof(SpriteNameConverter));
 
     /// <summary>Darkens the whole window and keeps the pointer from all that lies under it.</summary>
     public static Image Dim(this UiRect parent) =>
@@ -38,7 +39,8 @@ public static class Widgets
         parent.Box(name, width, height).Paint(Art.Piece(piece));
 
     /// <summary>Makes a sprite this rectangle's own background.</summary>
-    public static Image Paint(this UiRect rect, Sprite sprite) => rect.Add(new Image { Sprite = sprite, BlocksPointer = false });
+    public static Image Paint(this UiRect rect, Sprite sprite) =>
+        rect.Add(new Image { Sprite = sprite, BlocksPointer = false });
 
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic

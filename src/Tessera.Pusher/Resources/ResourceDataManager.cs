@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Resources;
 
-/// <summary>The cache of loaded assets. One that has no references stays until <see cref="UnloadUnusedAssets"/>.</summary>
+/// <summary>
+/// The cache of loaded assets. One that has no references stays until <see cref="UnloadUnusedAssets"/>.
+/// </summary>
 public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
 {
     private readonly Dictionary<ulong, ResourceData> m_pathHash2Data = [];

@@ -17,7 +17,9 @@ public static class ResourceMainfest
             ReloadMainfest();
     }
 
-    /// <summary>The game ships no bundles, so there is nothing to read; <see cref="Add"/> makes bundles known.</summary>
+    /// <summary>
+    /// The game ships no bundles, so there is nothing to read; <see cref="Add"/> makes bundles known.
+    /// </summary>
     public static void ReloadMainfest() => Known.Value.m_loaded = true;
 
     /// <summary>Takes over a built manifest, whose bundles must be named by their decimal ids.</summary>

@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Resources;
 
-/// <summary>The door to the resource layer: counted assets, bundles and pooled instances, by path or by its hash.</summary>
+/// <summary>
+/// The door to the resource layer: counted assets, bundles and pooled instances, by path or by its hash.
+/// </summary>
 public static class ResourceManager
 {
     public static ulong PathToHash(string path) => ResourceMainfest.GetPathHash(path);

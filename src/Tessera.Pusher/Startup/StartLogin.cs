@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Tessera.Pusher.Startup;
 
-/// <summary>Starts the local server, fills the mirrors, begins the game day and gets in step with the backend.</summary>
+/// <summary>
+/// Starts the local server, fills the mirrors, begins the game day and gets in step with the backend.
+/// </summary>
 public sealed class StartLogin : StartupTask
 {
     public const int MaxValueAttempts = 10;

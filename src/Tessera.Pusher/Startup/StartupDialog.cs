@@ -3,7 +3,9 @@ namespace Tessera.Pusher.Startup;
 /// <summary>Tells the player why start-up cannot go on.</summary>
 public sealed class StartupDialog : IDataErrorDialog
 {
-    /// <summary>Every way out of the dialog quits: behind it there is only a loading screen that will never end.</summary>
+    /// <summary>
+    /// Every way out of the dialog quits: behind it there is only a loading screen that will never end.
+    /// </summary>
     public static void ShowFatal(string panelName, string? title, string? message, string? confirmText) =>
         Show(panelName, title, message, confirmText, _ =>
         {

@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Startup;
 
-/// <summary>The common ground of the start-up steps: a progress, a done flag and a switch for their log lines.</summary>
+/// <summary>
+/// The common ground of the start-up steps: a progress, a done flag and a switch for their log lines.
+/// </summary>
 public abstract class StartupTask : Component, ITask
 {
     public bool enableDebug;

@@ -6,7 +6,9 @@ public sealed partial class TutorialGuideManager
     private readonly Queue<Action> pendingConflictActions = [];
     private uint conditionTutorialFlag;
 
-    /// <summary>The server replaces the whole word, so each request repeats the bits of those not yet answered.</summary>
+    /// <summary>
+    /// The server replaces the whole word, so each request repeats the bits of those not yet answered.
+    /// </summary>
     private uint unansweredFlag;
 
     public bool LevelOverlapPanelEnabled
@@ -48,7 +50,8 @@ public sealed partial class TutorialGuideManager
 
     public bool SystemWillUnlock(ConditionTutorialStage condition) => false;
 
-    public bool CheckConditionStageStateComplete(ConditionTutorialStage stage) => disableForceTutorial || IsSaved(stage);
+    public bool CheckConditionStageStateComplete(ConditionTutorialStage stage) =>
+        disableForceTutorial || IsSaved(stage);
 
     public void ReplaceWithOverrideConfig(ConditionTutorialStage stage)
     {

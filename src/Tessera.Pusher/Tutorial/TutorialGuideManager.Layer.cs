@@ -54,7 +54,9 @@ public sealed partial class TutorialGuideManager
         });
     }
 
-    /// <summary>Where a point that <paramref name="camera"/> sees, or a point of the canvas, lies on the layer.</summary>
+    /// <summary>
+    /// Where a point that <paramref name="camera"/> sees, or a point of the canvas, lies on the layer.
+    /// </summary>
     public Vector3 TransformPosition(Camera? camera, Vector3 position)
     {
         var ui = App.Current.Ui;

@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Tutorial;
 
-/// <summary>Makes an element of a screen the item of a tutorial step, with its progress bound to a view model.</summary>
+/// <summary>
+/// Makes an element of a screen the item of a tutorial step, with its progress bound to a view model.
+/// </summary>
 public sealed partial class TutorialItemBinder : Binder, ITutorialItem
 {
     public GuideStageType stage;
@@ -145,5 +147,6 @@ public sealed partial class TutorialItemBinder : Binder, ITutorialItem
     }
 
     private void RecomputeExtraCondition() =>
-        extraCondition = string.IsNullOrEmpty(extraConditionPath) || completeFunc.Holds(ExtraValue, extraConditionValue);
+        extraCondition =
+            string.IsNullOrEmpty(extraConditionPath) || completeFunc.Holds(ExtraValue, extraConditionValue);
 }

@@ -76,7 +76,8 @@ public sealed class TutorialGuideTests : IDisposable
             savePoint = true,
             ralateConditionStage = BitOne,
         };
-        guide.conditionTutorialConfig = [new() { stage = BitOne, stepList = [new() { stepType = FirstShoote }, saved] }];
+        guide.conditionTutorialConfig =
+            [new() { stage = BitOne, stepList = [new() { stepType = FirstShoote }, saved] }];
         Begin();
         Item(new() { step = FirstShoote, isConditionTutorial = true, conditionStage = BitOne });
         var item = Item(new() { step = WindShoote, isConditionTutorial = true, conditionStage = BitOne });

@@ -4,7 +4,9 @@ using Tessera.Pusher.Scenes.Theming;
 
 namespace Tessera.Pusher.Tests.UI;
 
-/// <summary>A scene of three screens, three Yes/No dialogs of which "Pause" pauses, the exit question and toasts.</summary>
+/// <summary>
+/// A scene of three screens, three Yes/No dialogs of which "Pause" pauses, the exit question and toasts.
+/// </summary>
 internal sealed class ShellRig : HeadlessApp
 {
     public ShellRig()

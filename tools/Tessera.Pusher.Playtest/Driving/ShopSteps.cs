@@ -2,7 +2,9 @@ using static Tessera.Pusher.UI.Screens.ScreenPanelsContainer;
 
 namespace Tessera.Pusher.Playtest.Driving;
 
-/// <summary>The ways into the shop, the exchanges and the daily-money challenge that the tour and the tests share.</summary>
+/// <summary>
+/// The ways into the shop, the exchanges and the daily-money challenge that the tour and the tests share.
+/// </summary>
 public static class ShopSteps
 {
     /// <summary>Long enough for a push to arrive and for a button to take another click.</summary>

@@ -15,7 +15,8 @@ public sealed record TourStop(string Name, Action<GameDriver> Reach)
     /// <summary>Starts a game of its own and leaves it standing at the sight.</summary>
     public GameDriver Visit(DriverOptions options)
     {
-        var game = new GameDriver(options with { Boots = !StartsCold, ShowsTutorial = ShowsTutorial, KeepsLogOn = true });
+        var game =
+            new GameDriver(options with { Boots = !StartsCold, ShowsTutorial = ShowsTutorial, KeepsLogOn = true });
         try
         {
             if (!StartsCold)

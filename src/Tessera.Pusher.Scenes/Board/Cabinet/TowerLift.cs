@@ -11,7 +11,9 @@ public static class TowerLift
     private const float Sunk = -0.2f - TowerTemplates.Height;
     private const float RiseSeconds = 2;
 
-    /// <summary>A pile can arch over the shaft or keep feeding it; after this long the tower rises regardless.</summary>
+    /// <summary>
+    /// A pile can arch over the shaft or keep feeding it; after this long the tower rises regardless.
+    /// </summary>
     private const float LongestWaitSeconds = 20;
 
     public static void Build(SceneObject board, Field field)

@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Scenes.Panels.Tutorial;
 
-/// <summary>The tutorial's manager and its layer: the mask, the hand and the card, which outlast the start scene.</summary>
+/// <summary>
+/// The tutorial's manager and its layer: the mask, the hand and the card, which outlast the start scene.
+/// </summary>
 internal static class TutorialOverlay
 {
     public static void Build(bool isOn)

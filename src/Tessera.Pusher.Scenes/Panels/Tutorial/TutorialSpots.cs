@@ -23,7 +23,9 @@ internal static class TutorialSpots
 
     private static UiRect Part(UiRect hud, string path) => UiRect.Of(hud.Transform.Find(path)!.SceneObject);
 
-    /// <summary>A spot waits under a disabled canvas, so it is seen only while the tutorial has lifted it out.</summary>
+    /// <summary>
+    /// A spot waits under a disabled canvas, so it is seen only while the tutorial has lifted it out.
+    /// </summary>
     private static UiRect Spot(Lesson lesson, UiRect parent) =>
         parent.Child("Wings").Add(new Canvas { Enabled = false }).UiRect.Box($"{lesson.Name}Spot", 0, 0)
             .BindSource(TutorialViewModel.BindingName);

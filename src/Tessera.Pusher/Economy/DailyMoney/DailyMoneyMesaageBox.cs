@@ -53,7 +53,9 @@ public sealed partial class DailyMoneyMesaageBox() : SingletonViewModel<DailyMon
     public string CashOutProgressContent =>
         challenge is null ? "" : string.Create(CultureInfo.InvariantCulture, $"{GoldWon}/{challenge.total}");
 
-    /// <summary>The mode stays at success after a cash-out; this tells the view that nothing is left to claim.</summary>
+    /// <summary>
+    /// The mode stays at success after a cash-out; this tells the view that nothing is left to claim.
+    /// </summary>
     public bool IsCashedOut => Progress.DailyMoneyCompleteAndFetchReward;
 
     public ICommand closeCommand { get; } =
@@ -114,7 +116,9 @@ public sealed partial class DailyMoneyMesaageBox() : SingletonViewModel<DailyMon
     private static void Report(int rank, string step) =>
         StatisticManager.SendGAStatistic($"winner:{GlobalStaticVariable.ab_group}:rank{rank}:{step}");
 
-    /// <summary>Makes a challenge the current one, and resumes or starts it where the player's progress allows.</summary>
+    /// <summary>
+    /// Makes a challenge the current one, and resumes or starts it where the player's progress allows.
+    /// </summary>
     private void TakeUp(LevelDailyMoneyRewardItem? next)
     {
         if ((challenge = next) is null)

@@ -9,7 +9,9 @@ public static class RedeemPageAddress
 
     private const string LimitType = "1";
 
-    /// <summary>Nothing is escaped, because the page checks the signature against the very texts of the query.</summary>
+    /// <summary>
+    /// Nothing is escaped, because the page checks the signature against the very texts of the query.
+    /// </summary>
     public static string Build()
     {
         var page = GameSettings.Current.RedeemPage;

@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Economy.Redeem;
 
-/// <summary>Takes the player to the redeem page in the browser, and fetches the balances again on the way back.</summary>
+/// <summary>
+/// Takes the player to the redeem page in the browser, and fetches the balances again on the way back.
+/// </summary>
 /// <remarks>The game stands still in between: that fetch would overwrite whatever was won beside the browser.</remarks>
 public sealed class RedeemPageOpener : SceneSingleton<RedeemPageOpener>
 {

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tessera.Pusher.Resources.Bundles;
 
-/// <summary>An open zip archive of texts, bytes and pictures. Entries are read in memory, never unpacked to disk.</summary>
+/// <summary>
+/// An open zip archive of texts, bytes and pictures. Entries are read in memory, never unpacked to disk.
+/// </summary>
 public sealed class AssetBundle
 {
     private const int MaxAssetBytes = 64 << 20;

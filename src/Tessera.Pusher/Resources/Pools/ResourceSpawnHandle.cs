@@ -5,7 +5,9 @@ public sealed class ResourceSpawnHandle : ResourceHandleBase
 {
     private SceneObject? held;
 
-    /// <summary>Can be read once: the reader takes over the instance. Setting it destroys one that was never read.</summary>
+    /// <summary>
+    /// Can be read once: the reader takes over the instance. Setting it destroys one that was never read.
+    /// </summary>
     public SceneObject? instance
     {
         get => Interlocked.Exchange(ref held, null);

@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Resources.Requests;
 
-/// <summary>Moves requests from waiting to loading to done: one start a frame, and no more than the budget allows.</summary>
+/// <summary>
+/// Moves requests from waiting to loading to done: one start a frame, and no more than the budget allows.
+/// </summary>
 public sealed class RequestLoader<TRequest, TData>
     where TRequest : RequestBase<TData>
     where TData : class

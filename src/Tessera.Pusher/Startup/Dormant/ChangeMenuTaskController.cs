@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Startup.Dormant;
 
-/// <summary>Pushes one screen state for each task that asks, but not before the previous one has had its time.</summary>
+/// <summary>
+/// Pushes one screen state for each task that asks, but not before the previous one has had its time.
+/// </summary>
 public sealed class ChangeMenuTaskController : Component
 {
     public List<Action> actions = [];

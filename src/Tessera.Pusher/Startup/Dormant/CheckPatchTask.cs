@@ -1,6 +1,8 @@
 namespace Tessera.Pusher.Startup.Dormant;
 
-/// <summary>Points the bundle loader at the patch server if that has this version, and else at the shipped bundles.</summary>
+/// <summary>
+/// Points the bundle loader at the patch server if that has this version, and else at the shipped bundles.
+/// </summary>
 public sealed class CheckPatchTask : StartupTask
 {
     public IBundleLoader loader = new BundleManifestLoader();

@@ -73,7 +73,8 @@ public sealed partial class ScreenManagerEx : Component
 
     public void RegisterMementoStateEvent(string name, Action callback) => StateToHear(name)?.MementoState += callback;
 
-    public void UnregisterMementoStateEvent(string name, Action callback) => StateToHear(name)?.MementoState -= callback;
+    public void UnregisterMementoStateEvent(string name, Action callback) =>
+        StateToHear(name)?.MementoState -= callback;
 
     public void RestoreMementoState(string name) => StateToEnter(name)?.MementoState?.Invoke();
 

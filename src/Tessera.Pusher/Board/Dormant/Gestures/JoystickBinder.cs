@@ -12,7 +12,9 @@ public enum JoystickerMode
     Floating,
 }
 
-/// <summary>An on-screen joystick that takes presses anywhere in its object's picture and writes to a view model.</summary>
+/// <summary>
+/// An on-screen joystick that takes presses anywhere in its object's picture and writes to a view model.
+/// </summary>
 public sealed class JoystickBinder : Binder, IPressHandler
 {
     public required string path;
@@ -79,7 +81,8 @@ public sealed class JoystickBinder : Binder, IPressHandler
         Optional(floatPath, this, nameof(Joysticker)),
     ];
 
-    protected override void Prepare() => (restPosition, Joysticker) = (joystickBase.LocalPosition, JoystickerMode.Floating);
+    protected override void Prepare() =>
+        (restPosition, Joysticker) = (joystickBase.LocalPosition, JoystickerMode.Floating);
 
     protected override void OnFrame()
     {
@@ -95,7 +98,8 @@ public sealed class JoystickBinder : Binder, IPressHandler
             joystickBase.Position = finger - reach;
 
         knob.LocalPosition = reach;
-        float strength = distance <= minMovement ? 0 : MathF.Min(1, (distance - minMovement) / (maxMovement - minMovement));
+        float strength =
+            distance <= minMovement ? 0 : MathF.Min(1, (distance - minMovement) / (maxMovement - minMovement));
         Report(down: true, axisOption.Pick(way.AsVector2() * strength));
     }
 

@@ -23,7 +23,9 @@ public sealed class EmoController : SceneSingleton<EmoController>
     /// <summary>A following bubble is filed under its target, any other under itself.</summary>
     private readonly Dictionary<SceneObject, (SceneObject Bubble, Func<Vector3> Place)> bubbles = [];
 
-    /// <summary>Shows a bubble at the target's emote node; one that destroys itself stays where it first stood.</summary>
+    /// <summary>
+    /// Shows a bubble at the target's emote node; one that destroys itself stays where it first stood.
+    /// </summary>
     public void Show(Transform target, EmoType type, bool autoDestroy)
     {
         if (Utils.FindChild(target, NodeName) is { } node)

@@ -58,7 +58,8 @@ public sealed class ScoreAddController() : ViewModel(nameof(ScoreAddController))
             RecycleOldest();
 
         var item = freeItems.TryDequeue(out var free) ? free : new ScoreAddItem();
-        var place = curCamera.WorldToCanvas(player.Position) + App.Current.Random.Between(Vector3.Zero, new Vector3(Scatter));
+        var place =
+            curCamera.WorldToCanvas(player.Position) + App.Current.Random.Between(Vector3.Zero, new Vector3(Scatter));
         (item.Score, item.ShowScore, item.IconName) = (score, score > 0, icon);
         (item.Position, item.EndTime) = (place.AsVector2() + screenOffset, Time.Now + itemDuration);
         Items.Add(item);
