@@ -67,19 +67,21 @@ public sealed class GameDataSetTests : IDisposable
     [InlineData("""{ "Configs": [{ "Type": "NoSuchCounter" }] }""")]
     [InlineData("""{ "Configs": [{ "Type": "Score" }, { "Type": "Score" }] }""")]
     [InlineData("""{ "Configs": [null] }""")]
-    public void A_missing_or_faulty_table_stops_the_loading_with_its_name(string? json)
-    {
-        using var broken = new HeadlessApp(configure: host => host with { ContentFolder = host.DataFolder });
-        foreach (string file in game.App.Assets.List("Data", "*.json"))
-        {
-            string? text = file == "Common/KPIConfig.json" ? json : game.App.Assets.ReadText($"Data/{file}");
-            string copy = Path.Combine(broken.DataFolder, "Data", file);
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            if (text is not null)
-                File.WriteAllText(copy, text);
-        }
+    public void A_missing_or_faulty_table_stops_the_loading_with_its_name(string? json) =>
+        AssertLoadingStopsAt("Common/KPIConfig", json);
 
-        Assert.Contains("Common/KPIConfig", Assert.Throws<InvalidDataException>(Tables.Init).Message);
+    [Fact]
+    public void Shop_rows_are_read_in_order_and_a_repeated_shop_id_stops_the_loading()
+    {
+        const string Table = """
+            { "ShopItems": { "b": { "Type": "QuickPayment", "DefaultPrice": 0.99 }, "a": {} } }
+            """;
+        var sound = (ShopItemContainer)DataManager.Instance.Deserialize(
+            Encoding.UTF8.GetBytes(Table), typeof(ShopItemContainer))!;
+        Assert.Equal(["b", "a"], sound.ShopItems.Keys);
+        Assert.Equal((ShopType.QuickPayment, 0.99m), (sound.ShopItems["b"].Type, sound.ShopItems["b"].DefaultPrice));
+
+        AssertLoadingStopsAt("Common/ShopItems", Table.Replace("\"a\"", "\"b\""));
     }
 
     [Fact]
@@ -115,4 +117,19 @@ public sealed class GameDataSetTests : IDisposable
 
     private static void Replace<T>(string table, string json) =>
         DataManager.Instance.PreLoad($"Common/{table}", typeof(T), Encoding.UTF8.GetBytes(json));
+
+    private void AssertLoadingStopsAt(string table, string? json)
+    {
+        using var broken = new HeadlessApp(configure: host => host with { ContentFolder = host.DataFolder });
+        foreach (string file in game.App.Assets.List("Data", "*.json"))
+        {
+            string? text = file == $"{table}.json" ? json : game.App.Assets.ReadText($"Data/{file}");
+            string copy = Path.Combine(broken.DataFolder, "Data", file);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            if (text is not null)
+                File.WriteAllText(copy, text);
+        }
+
+        Assert.Contains(table, Assert.Throws<InvalidDataException>(Tables.Init).Message);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 
 namespace Tessera.Pusher.GameData.Items;
 
@@ -31,5 +32,6 @@ public enum ShopType
 /// <summary>The table "Common/ShopItems", keyed by shop id.</summary>
 public sealed class ShopItemContainer
 {
+    [JsonConverter(typeof(UniqueKeyConverter))]
     public OrderedDictionary<string, ShopItemData> ShopItems = [];
 }
