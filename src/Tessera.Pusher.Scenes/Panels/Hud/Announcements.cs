@@ -32,7 +32,7 @@ internal static class Announcements
     {
         var (picture, title) = Banner(layer, nameof(SuperSlotManager.ShowEffectDes), Palette.Gold);
         picture.BindPicture(nameof(SuperSlotManager.SuperSlotIcon));
-        title.UiRect.Add(new TextKeyBinder { path = nameof(SuperSlotManager.SuperSlotDesc) });
+        title.BindKey(nameof(SuperSlotManager.SuperSlotDesc));
         layer.Box("FreeSpins", 0, 0).BindBurst(
             nameof(SuperSlotManager.EnergyFlyTrigger), nameof(SuperSlotManager.AwardValue), Burst.Spins);
     }
