@@ -8,6 +8,7 @@ public sealed class AssetStore(string contentFolder)
     private readonly string root = Path.GetFullPath(contentFolder) + Path.DirectorySeparatorChar;
     private readonly Dictionary<(Type Type, string Path), object> loaded = [];
     private readonly Dictionary<Type, Func<string, object?>> loaders = [];
+    private readonly Dictionary<(Type Type, string Path), WeakReference> madeByLoaders = [];
 
     /// <summary>The full name of a content file; none when it is missing or lies outside the content folder.</summary>
     public string? Locate(string file)
@@ -48,8 +49,22 @@ public sealed class AssetStore(string contentFolder)
         if (loaded.TryGetValue((type, path), out object? asset))
             return asset;
 
-        asset = loaders.GetValueOrDefault(type)?.Invoke(path);
-        return asset is null ? null : loaded[(type, path)] = asset;
+        asset = madeByLoaders.GetValueOrDefault((type, path))?.Target ?? loaders.GetValueOrDefault(type)?.Invoke(path);
+        if (asset is null)
+            return null;
+
+        madeByLoaders[(type, path)] = new WeakReference(asset);
+        return loaded[(type, path)] = asset;
+    }
+
+    /// <summary>Lets go of what the loaders can make again. An asset that is still in use keeps its identity.</summary>
+    public void UnloadUnused()
+    {
+        foreach (var (key, made) in madeByLoaders)
+        {
+            if (ReferenceEquals(loaded.GetValueOrDefault(key), made.Target))
+                loaded.Remove(key);
+        }
     }
 
     /// <summary>Like <see cref="Load{T}"/>, completing on the next frame.</summary>

@@ -1,7 +1,7 @@
 namespace Tessera.Pusher.Resources;
 
 /// <summary>
-/// The cache of loaded assets. One that has no references stays until <see cref="UnloadUnusedAssets"/>.
+/// The cache of loaded assets. An unreferenced one stays until <see cref="UnloadUnusedAssets"/>.
 /// </summary>
 public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
 {

@@ -18,7 +18,7 @@ public static class ResourceMainfest
     }
 
     /// <summary>
-    /// The game ships no bundles, so there is nothing to read; <see cref="Add"/> makes bundles known.
+    /// The game ships no bundles, so nothing is read; <see cref="Add"/> makes bundles known.
     /// </summary>
     public static void ReloadMainfest() => Known.Value.m_loaded = true;
 

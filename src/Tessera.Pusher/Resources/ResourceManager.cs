@@ -1,7 +1,7 @@
 namespace Tessera.Pusher.Resources;
 
 /// <summary>
-/// The door to the resource layer: counted assets, bundles and pooled instances, by path or by its hash.
+/// The door to the resource layer: counted assets, bundles and pooled instances, by path or hash.
 /// </summary>
 public static class ResourceManager
 {
@@ -67,6 +67,7 @@ public static class ResourceManager
         ResourcePoolManager.Instance.UnloadUnusedPool();
         ResourceDataManager.Instance.UnloadUnusedAssets();
         AssetBundleManager.Instance.UnloadUnusedAssets(ResourceDataManager.Instance.GetResourcePathList());
+        App.Current.Assets.UnloadUnused();
     }
 
     public static void ClearAssets()

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 
 namespace Tessera.Pusher.Tests.Resources;
 
@@ -32,6 +33,23 @@ public sealed class BundleTests : IDisposable
         ResourceManager.Unload(text);
         ResourceManager.UnloadUnusedAssets();
         Assert.Equal((false, false), (Bundles.IsLoaded(1), Bundles.IsLoaded(2)));
+    }
+
+    [Fact]
+    public void Unused_built_in_assets_are_freed_but_held_and_registered_ones_stay()
+    {
+        int made = 0;
+        game.App.Assets.AddLoader(path => $"{path} {++made}");
+        game.App.Assets.Add("Registered", "by hand");
+        string? held = game.App.Assets.Load<string>("Held");
+        LoadAndRelease("Idle");
+
+        ResourceManager.UnloadUnusedAssets();
+        GC.Collect();
+
+        Assert.Same(held, ResourceManager.Load<string>("Held"));
+        Assert.Equal("by hand", ResourceManager.Load<string>("Registered"));
+        Assert.Equal("Idle 3", ResourceManager.Load<string>("Idle"));
     }
 
     [Fact]
@@ -74,7 +92,7 @@ public sealed class BundleTests : IDisposable
             foreach (byte[] damaged in (byte[][])[whole[..i], [.. whole[..i], 0xFF, .. whole[(i + 1)..]]])
             {
                 File.WriteAllBytes(file, damaged);
-                ResourceManager.Unload(ResourceManager.Load<string>("Note1"));
+                LoadAndRelease("Note1");
                 ResourceManager.UnloadUnusedAssets();
             }
         }
@@ -107,6 +125,10 @@ public sealed class BundleTests : IDisposable
         Assert.Throws<InvalidDataException>(() => BundleMainfest.FromBytes([1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0x7F]));
         Assert.Throws<InvalidDataException>(() => ResourceMainfest.Add(manifest));
     }
+
+    // Not inlined, so that no local of the caller keeps the asset alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void LoadAndRelease(string path) => ResourceManager.Unload(ResourceManager.Load<string>(path));
 
     /// <summary>Makes bundles 1 to N, of which each holds the text "NoteN".</summary>
     private static void Ship(int bundles, Action<BundleMainfest>? link = null)

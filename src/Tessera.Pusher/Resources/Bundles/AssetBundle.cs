@@ -4,12 +4,13 @@ using System.Text;
 namespace Tessera.Pusher.Resources.Bundles;
 
 /// <summary>
-/// An open zip archive of texts, bytes and pictures. Entries are read in memory, never unpacked to disk.
+/// An open zip archive of texts, bytes and pictures. Entries are never unpacked to disk.
 /// </summary>
 public sealed class AssetBundle
 {
     private const int MaxAssetBytes = 64 << 20;
 
+    private readonly List<Texture> pictures = [];
     private ZipArchive? archive;
 
     private AssetBundle(ZipArchive archive) => this.archive = archive;
@@ -29,16 +30,25 @@ public sealed class AssetBundle
         if (type == typeof(string))
             return Encoding.UTF8.GetString(bytes);
         if (type == typeof(Texture))
-            return ImageCodec.Decode(name, bytes);
+            return Decode(name, bytes);
 
-        return type == typeof(Sprite) && ImageCodec.Decode(name, bytes) is { } texture ? new Sprite(texture) : null;
+        return type == typeof(Sprite) && Decode(name, bytes) is { } texture ? new Sprite(texture) : null;
     }
 
-    /// <summary>Closes the file. What was read from it lives on with its holders.</summary>
-    public void Unload()
+    /// <summary>Closes the file. Its pictures live on with their holders, or go blank when unloaded too.</summary>
+    public void Unload(bool unloadLoadedObjects)
     {
+        if (unloadLoadedObjects)
+            pictures.ForEach(Blank);
+        pictures.Clear();
         archive?.Dispose();
         archive = null;
+    }
+
+    private static void Blank(Texture picture)
+    {
+        Array.Clear(picture.Pixels);
+        picture.MarkChanged();
     }
 
     private static T? Try<T>(string what, Func<T?> read)
@@ -54,6 +64,14 @@ public sealed class AssetBundle
             EngineLog.Error($"Can not read {what}: {failure.Message}");
             return null;
         }
+    }
+
+    private Texture? Decode(string name, byte[] bytes)
+    {
+        var picture = ImageCodec.Decode(name, bytes);
+        if (picture is not null)
+            pictures.Add(picture);
+        return picture;
     }
 
     private byte[]? Read(string name)

@@ -25,9 +25,9 @@ public sealed class AssetBundleData : RefCountData
 
     public AssetBundle? GetAssetBundle() => m_assetBundle;
 
-    public void Unload()
+    public void Unload(bool unloadLoadedObjects)
     {
-        m_assetBundle?.Unload();
+        m_assetBundle?.Unload(unloadLoadedObjects);
         m_assetBundle = null;
     }
 }

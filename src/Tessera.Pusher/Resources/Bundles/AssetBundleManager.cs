@@ -106,7 +106,7 @@ public sealed class AssetBundleManager : ResourceSingleton<AssetBundleManager>
 
     private void Remove(AssetBundleData bundle)
     {
-        bundle.Unload();
+        bundle.Unload(unloadLoadedObjects: false);
         m_assetBundleDict.Remove(bundle.GetBundleId());
     }
 }

@@ -6,7 +6,7 @@ public sealed class ResourceSpawnHandle : ResourceHandleBase
     private SceneObject? held;
 
     /// <summary>
-    /// Can be read once: the reader takes over the instance. Setting it destroys one that was never read.
+    /// Can be read once: the reader takes it over. Setting it destroys one that was never read.
     /// </summary>
     public SceneObject? instance
     {

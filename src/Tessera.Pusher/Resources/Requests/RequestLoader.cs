@@ -1,7 +1,7 @@
 namespace Tessera.Pusher.Resources.Requests;
 
 /// <summary>
-/// Moves requests from waiting to loading to done: one start a frame, and no more than the budget allows.
+/// Moves requests from waiting to loading to done: one start a frame, within the budget.
 /// </summary>
 public sealed class RequestLoader<TRequest, TData>
     where TRequest : RequestBase<TData>
