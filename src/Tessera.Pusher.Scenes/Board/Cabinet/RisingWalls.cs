@@ -16,10 +16,12 @@ public static class RisingWalls
         var pair = walls.Child("Pair", new Vector3(0, Lowered, 0));
         pair.Add(new RigidBody { IsKinematic = true });
         pair.Show("Bricks", Brickwork(), Finish.Lacquer);
+
+        // Raised, they end at the floor: below it they would pinch a falling note against the floor's side.
         foreach (float side in (float[])[-1, 1])
         {
             pair.Solid(
-                "Wall", new(side * HalfWidth, -1, FrontEdge), new(side * (HalfWidth + Thickness), Height, GapStart));
+                "Wall", new(side * HalfWidth, 0, FrontEdge), new(side * (HalfWidth + Thickness), Height, GapStart));
         }
 
         pair.SetActive(false);
