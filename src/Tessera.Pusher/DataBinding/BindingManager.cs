@@ -120,8 +120,8 @@ public sealed class BindingManager
         if (!dataContextDictionary.TryGetValue(name, out var contexts))
             return;
 
-        // A copy: binding can activate objects whose own contexts then register under the same name.
-        foreach (var context in contexts.ToArray())
+        // A copy: binding can activate objects whose contexts then join or leave this name.
+        foreach (var context in contexts.ToArray().Where(contexts.Contains))
             context.Source = source;
     }
 

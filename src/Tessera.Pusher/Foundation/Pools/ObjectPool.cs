@@ -101,6 +101,8 @@ public class ObjectPool : Component, IObjectPool
 
         public SceneObject? GetPooledObject()
         {
+            while (freeQueue.TryPeek(out var next) && next.IsDoomed)
+                owner.instanceDictionary.Remove(freeQueue.Dequeue());
             if (freeQueue.Count == 0 && willGrow)
                 AddInstance();
             if (freeQueue.TryDequeue(out var instance))

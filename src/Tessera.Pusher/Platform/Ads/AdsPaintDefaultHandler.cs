@@ -129,8 +129,8 @@ public sealed class AdsPaintDefaultHandler : AdsBase, IAdListener
 
     public void Closed(AdUnit unit)
     {
-        EngineLog.Info("[AdTools]广告事件-CLOSED=>广告被关闭 " + Describe(unit));
         EndShow(unit.ToPlacement());
+        EngineLog.Info("[AdTools]广告事件-CLOSED=>广告被关闭 " + Describe(unit));
     }
 
     public void Error(AdUnit unit, int errorCode, string errorMessage)

@@ -8,6 +8,7 @@ public abstract class Selector<TTarget> : Binder
 
     private readonly OrderedDictionary<TTarget, int> targetDictionary = [];
     private BitArraySlim state = null!;
+    private bool isChoosing;
 
     protected abstract string ValueProperty { get; }
 
@@ -27,6 +28,7 @@ public abstract class Selector<TTarget> : Binder
     /// <summary>Adds targets to those that the next <see cref="Apply"/> switches on.</summary>
     protected void Choose(ReadOnlySpan<TTarget> targets)
     {
+        BeginChoosing();
         foreach (var target in targets)
         {
             if (targetDictionary.TryGetValue(target, out int bit))
@@ -36,8 +38,17 @@ public abstract class Selector<TTarget> : Binder
 
     protected void Apply()
     {
+        BeginChoosing();
+        isChoosing = false;
         foreach (var (target, bit) in targetDictionary)
             Switch(target, state[bit]);
-        state.SetAll(false);
+    }
+
+    // Cleared before a choice, not after it: switching a target may set the bound value again.
+    private void BeginChoosing()
+    {
+        if (!isChoosing)
+            state.SetAll(false);
+        isChoosing = true;
     }
 }
