@@ -22,7 +22,7 @@ public static class ResourceConfig
     public static string FormatPath(int bundleId, bool exported) =>
         FormatPath(FormattableString.Invariant($"{bundleId}.{BUNDLE_SUFFIX}"), exported);
 
-    /// <summary>An exported bundle lies in the data folder, any other with the shipped content.</summary>
+    /// <summary>An exported bundle lies in the data folder, any other in a folder beside the content.</summary>
     public static string FormatPath(string name, bool exported)
     {
         if (Path.IsPathRooted(name) || name.Split('/', '\\').Contains(".."))

@@ -86,11 +86,15 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
         }
 
         // An instance that is on its way out must not be handed out again.
-        if (!pool.Despawn(instance, instance.IsDoomed ? DespawnType.Destroy : type))
-            return;
+        if (instance.IsDoomed)
+            type = DespawnType.Destroy;
 
         var holder = type == DespawnType.Inactive ? m_inactiveParent : m_invisibleParent;
-        instance.Transform.SetParent(holder, keepWorldPose: false);
+        if (type != DespawnType.Destroy)
+            instance.Transform.SetParent(holder, keepWorldPose: false);
+        if (!pool.Despawn(instance, type))
+            return;
+
         m_lruList.Remove(pool);
         m_lruList.Add(pool);
     }
@@ -113,11 +117,14 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
             ? AddResourcePool(new ResourcePool(pathHash, template))
             : null);
 
-    /// <summary>A new instance, even when idle ones wait.</summary>
+    /// <summary>A new instance, even when idle ones wait; none when the template fails.</summary>
     internal SceneObject? SpawnFresh(ResourcePool pool)
     {
-        pool.AddRef();
-        return Record(pool.Instantiate(), pool);
+        SceneObject? instance = null;
+        EngineLog.Guard(() => instance = pool.Instantiate());
+        if (instance is not null)
+            pool.AddRef();
+        return Record(instance, pool);
     }
 
     protected override void Update() => m_loader.Update();
