@@ -36,6 +36,23 @@ public sealed class DailyMoneyTests : ShopFixture
     }
 
     [Fact]
+    public void The_history_tells_a_challenge_s_reward_from_a_gift_card()
+    {
+        Game.StartChallenge();
+        Game.Grant(CurrencyType.Gold, 4000);
+        Game.OpenChallenge();
+        Game.ClickThrough("CashOut", $"{BackToGameMessageBox}/Back");
+        Game.Grant(CurrencyType.AmazeCard, 50);
+
+        Game.OpenShop("Tabs/Redeem", "ForCards/Exchange");
+
+        Assert.Equal(
+            [RecordlItemModel.PrizeKind.GiftCard, RecordlItemModel.PrizeKind.Challenge],
+            Game.Find<ShopViewModel>().RecordItemList.Select(record => record.Kind));
+        Assert.Single(Game.VisibleTexts, Localization.Instance.Get("Redeem_GiftCard"));
+    }
+
+    [Fact]
     public void A_refused_cash_out_says_why_and_keeps_the_reward_through_a_restart()
     {
         Game.StartChallenge();

@@ -17,15 +17,14 @@ public sealed class ShopTests : ShopFixture
         DoubleClick("CoinSkin/Buy");
         Assert.Equal((gold - 5000, "coin_clover"), (Game.Player.Gold, Game.Player.SelectSkin));
         Assert.False(Game.IsOpen(ShopMenu));
-        Assert.Equal(
-            [GameDataSet.Instance.GetCharacterItemData("coin_clover")!.AssetName],
-            Game.ItemsInPlay.OfType<CoinItem>().Select(coin => coin.meshRenderer.Material.Name).Distinct());
+        AssertEveryCoinWears("coin_clover");
         Assert.Equal(
             [UnlockState.Unlock, UnlockState.Selected, UnlockState.Lock],
             Shop.RoleItemList.Take(3).Select(cell => cell.CurUnlockState));
 
         Game.OpenShop("CoinSkin/Use");
         Assert.Equal((gold - 5000, "coin_leaf"), (Game.Player.Gold, Game.Player.SelectSkin));
+        AssertEveryCoinWears("coin_leaf");
         Assert.Empty(Game.Errors);
     }
 
@@ -89,4 +88,8 @@ public sealed class ShopTests : ShopFixture
         Game.PressBack();
         Assert.False(GlobalStaticVariable.isChangeToCharismas);
     }
+
+    private void AssertEveryCoinWears(string skin) => Assert.Equal(
+        [GameDataSet.Instance.GetCharacterItemData(skin)!.AssetName],
+        Game.ItemsInPlay.OfType<CoinItem>().Select(coin => coin.meshRenderer.Material.Name).Distinct());
 }

@@ -54,7 +54,11 @@ public sealed class ShopStops : ITourArea
         shop.GetRecordData(
         [
             new() { id = "4", amount = 20, status = RecordState.success, code = "7KQ2-M9XD-41WB", store_link = "store" },
-            new() { id = "3", amount = 0.5f, status = RecordState.success, code = "H3PA-88TE-ZC5N" },
+            new()
+            {
+                id = "3", amount = 0.5f, status = RecordState.success, code = "H3PA-88TE-ZC5N",
+                prize_type = "Challenge",
+            },
             new() { id = "2", amount = 10, status = RecordState.review },
             new() { id = "1", amount = 2, status = RecordState.rejected },
         ]);

@@ -1,10 +1,11 @@
+using static Tessera.Pusher.Economy.Redeem.RecordlItemModel;
+
 namespace Tessera.Pusher.Scenes.Panels.Shop;
 
 /// <summary>The shop's redeem history.</summary>
 public static class RecordView
 {
     private const string State = nameof(RecordlItemModel.recordState);
-    private const string IsCoupon = nameof(RecordlItemModel.IsCoupon);
     private const string HasCode = nameof(RecordlItemModel.IsHaveCode);
 
     public static void Build(UiRect view)
@@ -27,8 +28,9 @@ public static class RecordView
     private static void Cell(UiRect cell)
     {
         cell.Paint(Art.Piece("tile"));
-        Prize(cell.Child("Coupon").BindVisible(IsCoupon), "ticket", "Redeem_Coupon");
-        Prize(cell.Child("Card").BindVisible(IsCoupon, inverse: true), "gift", "Redeem_GiftCard");
+        Prize(cell, PrizeKind.Coupon, "ticket", "Redeem_Coupon");
+        Prize(cell, PrizeKind.GiftCard, "gift", "Redeem_GiftCard");
+        Prize(cell, PrizeKind.Challenge, "trophy", "Hud_Challenge");
 
         var note = TextLook.Note with { Size = 30 };
         cell.Text("Value", note, 300, 44).At(Anchor.TopLeft, 330, -114).Aligned(Anchor.Left)
@@ -49,8 +51,9 @@ public static class RecordView
             .BindVisibleWhen(State, RecordState.rejected, RecordState.failed).IgnoresTags = true;
     }
 
-    private static void Prize(UiRect area, string icon, string key)
+    private static void Prize(UiRect cell, PrizeKind kind, string icon, string key)
     {
+        var area = cell.Child(kind.ToString()).BindVisibleWhen(nameof(RecordlItemModel.Kind), kind);
         area.Icon(icon, 130).At(Anchor.TopLeft, 96, -84);
         area.Text("Prize", TextLook.Body, 400, 64).At(Anchor.TopLeft, 380, -60).Aligned(Anchor.Left).Localized(key);
     }
@@ -71,7 +74,7 @@ public static class RecordView
         copy.Caption.Localized("Redeem_Copy");
         copy.UiRect.Grow = 1;
 
-        var use = buttons.Button("Use", Tone.Green, 194, 100).BindVisible(IsCoupon);
+        var use = buttons.Button("Use", Tone.Green, 194, 100).BindVisible(nameof(RecordlItemModel.HasStore));
         use.BindCommand(nameof(RecordlItemModel.couponUseCommitCommand));
         use.Caption.Localized("Menu_USE");
     }

@@ -96,6 +96,6 @@ public sealed partial class DailyMoneyMesaageBox
 
         Report(CompleteCount, "cash_out");
         MessageBoxManager.Instance?.Close(Dialog, resetTimeScale: false);
-        RedeemPageOpener.Instance?.OpenHistory().Forget();
+        MainMenuViewModel.Instance?.OnOpenReddemHistory();
     }
 }

@@ -4,6 +4,16 @@ namespace Tessera.Pusher.Economy.Redeem;
 public sealed class RecordlItemModel(RecordItem recordItem) : BindableObject
 {
     private const string IdPrefix = "96544545";
+    private const string CouponType = "Coupon";
+    private const string ChallengeType = "Challenge";
+
+    /// <summary>What an entry was granted as.</summary>
+    public enum PrizeKind
+    {
+        GiftCard,
+        Coupon,
+        Challenge,
+    }
 
     public string RecordId => IdPrefix + recordItem.id;
 
@@ -11,12 +21,20 @@ public sealed class RecordlItemModel(RecordItem recordItem) : BindableObject
 
     public string ReedemType => recordItem.prize_type;
 
+    /// <summary>The backend's type is free text, so an unknown one is told by its store link.</summary>
+    public PrizeKind Kind => ReedemType switch
+    {
+        ChallengeType => PrizeKind.Challenge,
+        CouponType => PrizeKind.Coupon,
+        _ => HasStore ? PrizeKind.Coupon : PrizeKind.GiftCard,
+    };
+
     public RecordState recordState => recordItem.status;
 
     public bool IsHaveCode => !string.IsNullOrEmpty(recordItem.code);
 
     /// <summary>Whether there is a store in which the code can be used.</summary>
-    public bool IsCoupon => !string.IsNullOrEmpty(recordItem.store_link);
+    public bool HasStore => !string.IsNullOrEmpty(recordItem.store_link);
 
     public string Code => IsHaveCode ? recordItem.code : "Not Have a Code";
 
