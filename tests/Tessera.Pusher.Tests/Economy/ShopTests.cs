@@ -47,6 +47,9 @@ public sealed class ShopTests : ShopFixture
         Game.Run(seconds: 0.7);
         Game.CloseDialogs();
         Assert.Equal(winter, Shop.gameMat.Texture!.Name);
+        Assert.Equal(
+            [shadows[0]!.Name],
+            Game.App.Scenes.FindAll<EnemyItem>().Select(enemy => enemy.sprite!.Sprite!.Name).Distinct());
         Game.OpenShop("PusherSkin/Use");
         Assert.Equal(grove, Shop.gameMat.Texture!.Name);
     }
