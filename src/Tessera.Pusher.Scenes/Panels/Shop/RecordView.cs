@@ -34,7 +34,7 @@ public static class RecordView
 
         var note = TextLook.Note with { Size = 30 };
         cell.Text("Value", note, 300, 44).At(Anchor.TopLeft, 330, -114).Aligned(Anchor.Left)
-            .BindLocalized(nameof(RecordlItemModel.Amount), "Redeem_Value");
+            .BindLocalized(nameof(RecordlItemModel.AmountText), "Redeem_Value");
         cell.Text("Number", note, 330, 44).At(Anchor.TopRight, -195, -114).Aligned(Anchor.Right)
             .BindLocalized(nameof(RecordlItemModel.RecordId), "Redeem_Number");
         Status(cell, RecordState.review, Tone.Purple, "Redeem_InReview");

@@ -19,6 +19,8 @@ public sealed class RecordlItemModel(RecordItem recordItem) : BindableObject
 
     public float Amount => recordItem.amount;
 
+    public string AmountText => Amount.ToString(Localization.Instance.CurrentCulture);
+
     public string ReedemType => recordItem.prize_type;
 
     /// <summary>The backend's type is free text, so an unknown one is told by its store link.</summary>
