@@ -6,6 +6,8 @@ namespace Tessera.Pusher.Scenes.Board.Cabinet;
 public static class Tray
 {
     private const float Far = 60;
+    private const float Aside = 12;
+    private const float Overhead = 24;
 
     public static void Build(SceneObject board)
     {
@@ -35,6 +37,11 @@ public static class Tray
         AddOutlet(tray, new(-Far, Ground, FrontEdge), new(-HalfWidth, -3.3f, Far));
         AddOutlet(tray, new(HalfWidth, Ground, FrontEdge), new(Far, -3.3f, Far));
         AddOutlet(tray, new(-Far, -Far, -Far), new(Far, Ground - 2, Far));
+
+        // An item that is squeezed out of the pile can be flung over the cabinet's sides or high above it.
+        AddOutlet(tray, new(-Far, Ground, -Far), new(-Aside, Far, Far));
+        AddOutlet(tray, new(Aside, Ground, -Far), new(Far, Far, Far));
+        AddOutlet(tray, new(-Far, Overhead, -Far), new(Far, Far, Far));
     }
 
     private static void AddOutlet(SceneObject tray, Vector3 from, Vector3 to) =>
