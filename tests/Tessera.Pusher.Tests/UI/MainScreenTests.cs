@@ -110,6 +110,23 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_claimed_before_the_sign_in_could_open_keeps_it_shut_for_the_rest_of_the_day()
+    {
+        game.Run(seconds: 0.6);
+        game.NextDay();
+        game.Run(seconds: 0.6);
+        GameDataSet.Instance.ResetDailyRewardData();
+        game.Server.ClaimDailyReward(game.Player.ContinueSignDay);
+        game.Run(seconds: 0.6);
+        Assert.True(game.Player.PlayerMsg.CurrencyCollect.TodayAutoPopSignin);
+
+        game.Restart();
+        game.Run(seconds: 0.6);
+        Assert.False(game.IsOpen(ScreenPanelsContainer.DailyRewardPanel));
+        Assert.False(game.Player.PlayerMsg.CurrencyCollect.TodayAutoPopSignin);
+    }
+
+    [Fact]
     public void The_challenge_button_comes_with_the_first_advert_and_goes_once_a_failure_was_seen()
     {
         game.Run(seconds: 3);

@@ -44,10 +44,14 @@ public sealed partial class MainMenuViewModel
             Open(ScreenPanelsContainer.CharimasTipMeeageBox);
     }
 
+    // The day's flag outlives a claim made before the sign-in could open by itself; with nothing to claim it only goes.
     private static void ShowSignIn()
     {
-        Open(ScreenPanelsContainer.DailyRewardPanel);
         LocalServerService.Instance.AutoPopSigninPanelFinish();
+        if (!IsSignInDue)
+            return;
+
+        Open(ScreenPanelsContainer.DailyRewardPanel);
         int day = Player.ContinueSignDay, rank = Collected.DailyMoneyCompleteCount;
         if (day is >= 2 and <= LastSignDay && Collected.DailyMoneyFetchedReward)
             StatisticManager.SendGAStatistic($"winner:{ab_group}:rank{rank}:return_day{day}");

@@ -43,12 +43,14 @@ public sealed partial class MainMenuViewModel() : SingletonViewModel<MainMenuVie
     public bool isShowCharismasIcon => false;
 
     /// <summary>Whether today's sign-in is still to do.</summary>
-    public bool isShowSigninIcon =>
-        !Collected.SignDays.Contains(LastSignDay) && !Collected.SignDays.Contains(Player.ContinueSignDay);
+    public bool isShowSigninIcon => IsSignInDue;
 
     private static PlayerCharacter Player => PlayerCharacter.Instance;
 
     private static CurrencyCollectItem Collected => Player.PlayerMsg.CurrencyCollect;
+
+    private static bool IsSignInDue =>
+        !Collected.SignDays.Contains(LastSignDay) && !Collected.SignDays.Contains(Player.ContinueSignDay);
 
     public void ChangeGameState(GameState state)
     {
