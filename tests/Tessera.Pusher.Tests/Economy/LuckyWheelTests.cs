@@ -116,13 +116,20 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.True(Counters.IsFreeLuckyPlate);
     }
 
-    /// <summary>Spins by an impatient player's hand, who also tries to leave while the wheel turns.</summary>
+    /// <summary>
+    /// Spins by an impatient player's hand, who also tries to leave while the wheel turns, and sees it stand on the prize.
+    /// </summary>
     private void Spin(string button)
     {
         game.OpenWheel();
         game.Hammer($"{Dialog}/{button}", $"{Dialog}/Close");
         game.RunUntil(() => Wheel.IsRunning);
         game.PressBack();
+        Assert.True(game.IsOpen(Dialog));
+        game.RunUntil(() => Wheel.IsShowingPrize);
+        Assert.Contains("Great!", game.VisibleTexts);
+        Assert.DoesNotContain("Good luck!", game.VisibleTexts);
+        game.Run(seconds: Wheel.prizeShowTime / 2);
         Assert.True(game.IsOpen(Dialog));
         game.RunUntil(() => !game.IsOpen(Dialog));
     }

@@ -24,8 +24,11 @@ public static class WheelPanel
         idle.RoundButton("Help", Tone.Cream, "help", 104).At(Anchor.TopLeft, 56, -56)
             .BindCommand(nameof(Model.openHelpPageCommand));
         BuildOffers(idle.Box("Offer", Width, 240).At(Anchor.Bottom, 0, 230));
-        page.Text("Luck", TextLook.Amount, Width, 140).At(Anchor.Bottom, 0, 230).Pulsing(seconds: 0.6f)
-            .BindVisible(nameof(Model.IsRunning)).Localized("Wheel_GoodLuck");
+        var spinning = page.Child("Spinning").BindVisible(nameof(Model.IsRunning));
+        spinning.Text("Luck", TextLook.Amount, Width, 140).At(Anchor.Bottom, 0, 230).Pulsing(seconds: 0.6f)
+            .BindVisible(nameof(Model.IsShowingPrize), inverse: true).Localized("Wheel_GoodLuck");
+        spinning.Text("Won", TextLook.Amount, Width, 140).At(Anchor.Bottom, 0, 230).Pulsing(1.12f, seconds: 0.3f)
+            .BindVisible(nameof(Model.IsShowingPrize)).Localized("Notice_Great");
         BuildCountdown(page.Box("Countdown", Width, 80).At(Anchor.Bottom, 0, 50));
         BuildHelp(frame.Body.Child("HelpPage").BindVisible(nameof(Model.IsShowHelp)));
     }

@@ -15,7 +15,13 @@ public sealed partial class LuckyPlateMessageModel
 
     public float circleTime = 3;
 
+    /// <summary>Seconds that the wheel stands on its prize before it is handed over, so the player sees what it is.</summary>
+    public float prizeShowTime = 1;
+
     public bool IsRunning { get; private set => SetProperty(ref field, value); }
+
+    /// <summary>Whether the wheel has stopped and stands on the prize it has won.</summary>
+    public bool IsShowingPrize { get; private set => SetProperty(ref field, value); }
 
     public BooleanEvent EnergyFlyTrigger { get; } = new();
 
@@ -38,6 +44,9 @@ public sealed partial class LuckyPlateMessageModel
         GameAudioManager.Instance?.PlaySingleAudio(AudioName.Luckyspin3);
         float target = 360f / LuckyPlateItems.Count * (prize.index - 1) + PointerOffset - 360 * defaultCircle;
         await plate.TweenLocalSpin(new Vector3(0, 0, target), circleTime, Ease.OutExpo).InRealTime().Completion;
+        IsShowingPrize = true;
+        await Wait.RealSeconds(prizeShowTime, Lifetime);
+        IsShowingPrize = false;
         AdsManager.Instance?.isNotAutoResumePause = false;
         IsRunning = false;
         return prize;
