@@ -12,6 +12,9 @@ public sealed partial class UiRect : Component
     /// <summary>Holds a position that is given before there is a transform to hold it.</summary>
     private Vector2? earlyPosition;
 
+    /// <summary>How far <see cref="KeepsInWindow"/> has slid the rectangle, in canvas units.</summary>
+    private Vector2 windowShift;
+
     /// <summary>As a share of the parent's rectangle. Anchors that lie apart stretch the object.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
 
@@ -25,6 +28,12 @@ public sealed partial class UiRect : Component
 
     /// <summary>Anchors to an area as large as the window instead of to the parent, for backdrops and dims.</summary>
     public bool AnchorsToWindow { get; set => Change(ref field, value); }
+
+    /// <summary>
+    /// Slides the rectangle the least way that brings it wholly into the window, for what is placed beside a thing at
+    /// the window's edge. Not for a rectangle that a row or column places.
+    /// </summary>
+    public bool KeepsInWindow { get; set; }
 
     public Vector2 anchoredPosition
     {
@@ -133,8 +142,11 @@ public sealed partial class UiRect : Component
 
     private static void RebuildLayout(Transform node)
     {
-        if (node.SceneObject.Get<UiRect>() is { AnchorsToWindow: true } rect)
+        var rect = node.SceneObject.Get<UiRect>();
+        if (rect is { AnchorsToWindow: true })
             rect.Resolve();
+        if (rect is { KeepsInWindow: true })
+            rect.KeepInWindow();
 
         var layout = node.SceneObject.Get<UiLayout>() is { Enabled: true } enabled ? enabled : null;
         layout?.SizeItems();
@@ -146,6 +158,20 @@ public sealed partial class UiRect : Component
 
         layout?.Arrange();
         node.SceneObject.Get<Label>()?.Arrange();
+    }
+
+    /// <summary>Measures from where the rectangle would be unslid, so that it slides back as the window grows.</summary>
+    private void KeepInWindow()
+    {
+        var own = WorldBounds;
+        var (min, max) = (own.Min - windowShift, own.Max - windowShift);
+        var window = App.Current.Ui.WindowArea;
+        var shift = Vector2.Max(window.Min - min, Vector2.Zero) + Vector2.Min(window.Max - max, Vector2.Zero);
+        if (shift == windowShift)
+            return;
+
+        Transform.Position += new Vector3(shift - windowShift, 0);
+        windowShift = shift;
     }
 
     private void SetOffsets(Vector2 min, Vector2 max)

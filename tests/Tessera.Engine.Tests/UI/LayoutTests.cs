@@ -43,6 +43,22 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
+    public void A_rectangle_that_keeps_in_the_window_slides_in_and_back_as_the_window_changes()
+    {
+        var corner = Box(Root, "Corner", x: 780, y: 940);
+        var inner = Box(corner, "Inner", w: 20, h: 20);
+        corner.KeepsInWindow = true;
+        Game.Step();
+
+        Assert.Equal(new Rect(600, 860, 200, 100), corner.WorldBounds);
+        Assert.Equal(new Vector3(700, 910, 0), inner.Transform.Position);
+
+        Game.App.Screen.Size = new Vector2(1200, 960);
+        Game.Step();
+        Assert.Equal(new Rect(680, 860, 200, 100), corner.WorldBounds);
+    }
+
+    [Fact]
     public void A_row_shares_its_spare_room_and_skips_inactive_items()
     {
         var row = Box(Root, "Row", w: 500);

@@ -39,6 +39,36 @@ public sealed class FirstRunTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void Every_spotlight_frames_its_button_whole_inside_the_window()
+    {
+        using var game = NewPlayerAt(Lesson.Welcome);
+        var layer = game.Find<TutorialGuideManager>().renderRoot.SceneObject;
+        var lit = new Dictionary<Lesson, (string Column, string Button)>
+        {
+            [Lesson.Shop] = ("Left", "Shop"),
+            [Lesson.Wheel] = ("Right", "Wheel"),
+        };
+
+        foreach (var lesson in Lesson.All)
+        {
+            var frames = layer.GetAllInChildren<UiRect>().FindAll(rect => rect.SceneObject.Name == "Frame");
+            foreach (var frame in frames)
+                Assert.Equal(frame.WorldBounds, frame.WorldBounds.Intersect(game.App.Ui.WindowArea));
+
+            if (lit.TryGetValue(lesson, out var named))
+            {
+                var button = game.App.Scenes.FindAll<Button>().Single(button =>
+                    button.SceneObject.Name == named.Button && button.SceneObject.Parent?.Name == named.Column);
+                var inside = Assert.Single(frames).WorldBounds;
+                inside = new Rect(inside.Min + new Vector2(16), inside.Size - new Vector2(32));
+                Assert.Equal(button.UiRect.WorldBounds, button.UiRect.WorldBounds.Intersect(inside));
+            }
+
+            game.FollowHand();
+        }
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]

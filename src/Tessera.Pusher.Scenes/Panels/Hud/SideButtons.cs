@@ -5,6 +5,9 @@ internal static class SideButtons
 {
     private const float Size = 116;
 
+    /// <summary>The room beside a column, as beside the settings button above it.</summary>
+    private const float Margin = 22;
+
     public static void Build(UiRect hud, MainMenuViewModel model)
     {
         hud.RoundButton("Settings", Tone.Cream, "settings", 92).At(Anchor.TopLeft, 68, -176)
@@ -12,7 +15,7 @@ internal static class SideButtons
         hud.RoundButton("Help", Tone.Cream, "help", 92).At(Anchor.TopLeft, 172, -176)
             .BindCommand(nameof(model.helpCommand));
 
-        var left = Column(hud, "Left", Anchor.TopLeft, 70);
+        var left = Column(hud, "Left", Anchor.TopLeft, Margin + Size / 2);
         Entry(left, "Shop", "shop", "Hud_Shop", nameof(model.shopCommand));
         Entry(left, "Redeem", "ticket", "Menu_REDEEMEx", nameof(model.reddemCommand));
         Entry(left, "SignIn", "calendar", "Hud_Gifts", nameof(model.signInCommand))
@@ -21,7 +24,7 @@ internal static class SideButtons
             .BindVisible(nameof(model.isShowCharismasIcon));
         Challenge(left);
 
-        var right = Column(hud, "Right", Anchor.TopRight, -70);
+        var right = Column(hud, "Right", Anchor.TopRight, -Margin - Size / 2);
         Entry(right, "Wheel", "wheel", "Hud_Wheel", nameof(model.luckyPlateCommand)).Face().Alert()
             .BindSource(PlayerCharacter.BindingName).BindVisible(
                 $"{nameof(PlayerCharacter.PlayerMsg)}.{nameof(PlayerMessage.OtherCollect)}"

@@ -7,6 +7,9 @@ internal static class TutorialSpots
     private const float Reach = 6000;
     private const float FrameOverhang = 16;
 
+    /// <summary>A side button and its caption, with a little room around them.</summary>
+    private static readonly Vector2 SideSpot = new(148, 170);
+
     public static void Build(Panel panel, UiRect hud)
     {
         panel.Host(new TutorialViewModel());
@@ -17,8 +20,8 @@ internal static class TutorialSpots
         FirstShot(Spot(Lesson.Shoot, hud).At(0, -190));
         Explain(Lesson.Basket, hud).At(0, 135).Spotlight(800, 190);
         Explain(Lesson.Drum, hud).At(0, 525).Spotlight(780, 250);
-        Explain(Lesson.Shop, Part(hud, "Left/Shop")).At(0, -10).Spotlight(176, 170);
-        Explain(Lesson.Wheel, Part(hud, "Right/Wheel")).At(0, -10).Spotlight(176, 170);
+        Explain(Lesson.Shop, Part(hud, "Left/Shop")).At(0, -10).Spotlight(SideSpot.X, SideSpot.Y);
+        Explain(Lesson.Wheel, Part(hud, "Right/Wheel")).At(0, -10).Spotlight(SideSpot.X, SideSpot.Y);
     }
 
     private static UiRect Part(UiRect hud, string path) => UiRect.Of(hud.Transform.Find(path)!.SceneObject);
@@ -50,17 +53,22 @@ internal static class TutorialSpots
         binder.contentText = TutorialOverlay.Speech(spot.Box("Card", 0, 0).At(0, 600));
     }
 
-    /// <summary>Shades all but a framed window around the spot.</summary>
+    /// <summary>
+    /// Shades all but a framed window around the spot. The frame stays whole in the window, so beside a button at the
+    /// window's edge it slides inwards.
+    /// </summary>
     private static void Spotlight(this UiRect spot, float width, float height)
     {
+        var light = spot.Box("Light", width + 2 * FrameOverhang, height + 2 * FrameOverhang);
+        light.KeepsInWindow = true;
         foreach (int side in (int[])[-1, 1])
         {
             Shade(2 * Reach, Reach).At(0, side * (height + Reach) / 2);
             Shade(Reach, height).At(side * (width + Reach) / 2, 0);
         }
 
-        spot.Plate("Frame", "spotlight", width + 2 * FrameOverhang, height + 2 * FrameOverhang);
+        light.Plate("Frame", "spotlight", light.Size.X, light.Size.Y);
 
-        Image Shade(float across, float up) => spot.Box("Shade", across, up).Paint(Sprite.Solid).Tinted(Palette.Dim);
+        Image Shade(float across, float up) => light.Box("Shade", across, up).Paint(Sprite.Solid).Tinted(Palette.Dim);
     }
 }
