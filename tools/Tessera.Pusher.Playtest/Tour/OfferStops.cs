@@ -23,6 +23,7 @@ public sealed class OfferStops : ITourArea
         new(ScreenPanelsContainer.SlotMissMesaageBox, game => game.RunEffect(SlotType.Miss)),
         new(Wheel, game => game.OpenWheel()),
         new($"{Wheel}-spinning", game => Press(game, "Free", seconds: 2)),
+        new($"{Wheel}-won", game => Press(game, "Free", seconds: 3.5)),
         new($"{Wheel}-help", game => Press(game, "Help", seconds: 0)),
         new($"{Wheel}-coin", game => AfterFreeSpin(game, 3, server => server.ModifyFreeLuckyCoin(1))),
         new($"{Wheel}-advert", game => AfterFreeSpin(game, 2, server => server.FreeLuckPlayeByRv())),
