@@ -64,6 +64,7 @@ public sealed class LuckyWheelTests : IDisposable
 
             Spin("Coin");
             Assert.Same(prize, PrizeUnderPointer());
+            Assert.All(Wheel.contentParent.Children, ReadsUpright);
 
             int Granted() => prize.currencyType switch
             {
@@ -133,6 +134,10 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.True(game.IsOpen(Dialog));
         game.RunUntil(() => !game.IsOpen(Dialog));
     }
+
+    /// <summary>A sideways number may lean either way; an upside-down one can show a 6 for a 9.</summary>
+    private static void ReadsUpright(Transform sector) =>
+        Assert.True(sector.Find("Face/Amount")!.WorldMatrix.M22 > -0.01f);
 
     private object? PrizeUnderPointer()
     {

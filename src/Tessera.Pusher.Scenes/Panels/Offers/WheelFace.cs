@@ -61,7 +61,8 @@ internal sealed class WheelFace
         Prize("coins", CurrencyType.Gold);
         Prize("dollars", CurrencyType.Doller);
         Prize("shoot-coin", CurrencyType.ShootCoin);
-        face.Text("Amount", TextLook.Bold with { Size = 54 }, 112, 70).At(0, 164).BindNumber(nameof(Sector.Amount));
+        face.Text("Amount", TextLook.Bold with { Size = 54 }, 112, 70).At(0, 164).BindNumber(nameof(Sector.Amount))
+            .SceneObject.Add<Upright>();
         face.Icon("video", 62).At(62, 296).BindVisibleWhen(
             $"{nameof(Sector.nestLuckyPlateItem)}.{nameof(LuckyPlateItem.controlType)}", LuckyPlateControlType.Rv);
 
