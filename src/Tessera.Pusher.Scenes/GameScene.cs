@@ -5,10 +5,15 @@ namespace Tessera.Pusher.Scenes;
 /// <summary>The scene that is played: its managers, the board, and the panels over it.</summary>
 public static class GameScene
 {
-    public static void Build()
+    /// <summary>Makes the scene in parts, each about as long as the next, so that the loading bar moves on.</summary>
+    public static IEnumerable<float> Build()
     {
         PlaceManagers();
-        BoardScene.Build();
+        yield return 0.15f;
+        foreach (float share in BoardScene.Build())
+            yield return float.Lerp(0.15f, 0.85f, share);
+
+        yield return 0.85f;
         PanelTable.Fill(new PanelSet(startState: ScreenPanelsContainer.MainMenu));
     }
 

@@ -41,6 +41,22 @@ internal sealed class Lifecycle
         Refresh(added);
     }
 
+    /// <summary>
+    /// Runs one part of a build that spans frames: what it adds joins <paramref name="added"/>, and is not created.
+    /// </summary>
+    public void BuildPart(Action build, List<Component> added)
+    {
+        built = added;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            built = null;
+        }
+    }
+
     /// <summary>Gives the components the callbacks that their object's active state calls for.</summary>
     public void Refresh(List<Component> components)
     {

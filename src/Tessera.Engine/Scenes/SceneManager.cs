@@ -3,7 +3,7 @@ namespace Tessera.Engine.Scenes;
 /// <summary>The loaded scene and the recipes of the others. A load takes effect at the start of a frame.</summary>
 public sealed class SceneManager
 {
-    private readonly Dictionary<string, (Action Build, Func<float>? Prepare)> recipes = [];
+    private readonly Dictionary<string, (Func<IEnumerable<float>> Build, Func<float>? Prepare)> recipes = [];
     private SceneLoad? pending;
 
     /// <summary>Raised with the scene's name once its components are created and enabled.</summary>
@@ -19,7 +19,18 @@ public sealed class SceneManager
     /// <param name="name">What the scene is loaded by.</param>
     /// <param name="build">Makes the scene's objects.</param>
     /// <param name="prepare">Polled each frame of an asynchronous load; answers how ready its assets are, 0 to 1.</param>
-    public void Register(string name, Action build, Func<float>? prepare = null) => recipes[name] = (build, prepare);
+    public void Register(string name, Action build, Func<float>? prepare = null) =>
+        Register(name, () => Whole(build), prepare);
+
+    /// <summary>
+    /// Registers a scene that is made in parts. An asynchronous load makes one part in each frame while the old scene
+    /// is still shown; the components of all parts are created, and then enabled, as the scene comes in.
+    /// </summary>
+    /// <param name="name">What the scene is loaded by.</param>
+    /// <param name="build">Makes the scene's objects; between the parts it yields the share that stands, 0 to 1.</param>
+    /// <param name="prepare">Polled each frame of an asynchronous load; answers how ready its assets are, 0 to 1.</param>
+    public void Register(string name, Func<IEnumerable<float>> build, Func<float>? prepare = null) =>
+        recipes[name] = (build, prepare);
 
     /// <summary>Replaces the scene on the next frame.</summary>
     public void Load(string name) => Begin(name, prepared: false);
@@ -63,7 +74,19 @@ public sealed class SceneManager
 
     internal void ApplyPendingLoad() => EngineLog.Guard(static self => self.AdvanceLoad(), this);
 
-    internal void DestroyAll() => DestroyRoots(_ => true);
+    internal void DestroyAll()
+    {
+        pending?.Staged?.Abandon();
+        pending = null;
+        DestroyRoots(_ => true);
+    }
+
+    /// <summary>A scene of one part.</summary>
+    private static IEnumerable<float> Whole(Action build)
+    {
+        build();
+        yield break;
+    }
 
     private static SceneObject? FindObject(IReadOnlyList<Transform> branches, string name) => branches
         .Where(branch => branch.SceneObject.ActiveSelf)
@@ -75,7 +98,9 @@ public sealed class SceneManager
         if (!recipes.TryGetValue(name, out var recipe))
             throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 
-        return pending = new SceneLoad(name, prepared ? recipe.Prepare : null);
+        pending?.Staged?.Abandon();
+        var staged = prepared ? new StagedScene(recipe.Build(), RootList, App.Current.Lifecycle) : null;
+        return pending = new SceneLoad(name, staged, prepared ? recipe.Prepare : null);
     }
 
     private void AdvanceLoad()
@@ -86,10 +111,22 @@ public sealed class SceneManager
         pending = null;
         DestroyRoots(root => !root.SurvivesSceneLoad);
         ActiveScene = load.Name;
-        Build(recipes[load.Name].Build);
+        if (load.Staged is { } staged)
+            staged.Show();
+        else
+            MakeAtOnce(recipes[load.Name].Build);
         load.Finish();
         Loaded?.Invoke(load.Name);
     }
+
+    /// <summary>Makes a scene whole, in this frame; its own method, so that no other call pays for the closure.</summary>
+    private void MakeAtOnce(Func<IEnumerable<float>> build) => Build(() =>
+    {
+        using var part = build().GetEnumerator();
+        while (part.MoveNext())
+        {
+        }
+    });
 
     private void DestroyRoots(Func<SceneObject, bool> goes)
     {

@@ -5,14 +5,18 @@ namespace Tessera.Pusher.Scenes.Board;
 /// <summary>Everything of the game scene that stands in 3D space.</summary>
 public static class BoardScene
 {
-    public static void Build()
+    /// <summary>Makes the board in parts; between them it yields the share that stands.</summary>
+    public static IEnumerable<float> Build()
     {
         ItemPools.AddTo(Game.Place(new ViewPoolManager()));
         BoardEffects.Pool.Instantiate();
         Game.Place(new InputManager());
+        yield return 0.3f;
 
         var board = new SceneObject("Board");
         Outdoors.Build(board, BoardCamera.Build(board));
+        yield return 0.75f;
+
         Housing.Build(board);
         Tray.Build(board);
         RisingWalls.Build(board);

@@ -77,6 +77,72 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_made_in_parts_stays_out_of_sight_and_comes_in_whole_after_its_last_part()
+    {
+        var scenes = game.App.Scenes;
+        var (old, kept) = (new SceneObject("Old"), new SceneObject("Kept") { SurvivesSceneLoad = true });
+        List<string> seen = [];
+        scenes.Register("Next", Parts);
+
+        var load = scenes.LoadAsync("Next");
+        List<float> progress = [];
+        for (int frame = 0; frame < 3; frame++)
+        {
+            game.Step(seconds: 0);
+            progress.Add(load.Progress);
+            seen.Add($"between: {Names()}");
+        }
+
+        Assert.Equal([0.9f * 0.25f, 0.9f * 0.6f, 1], progress);
+        string[] expected =
+        [
+            "between: Old Kept", "part 2: Kept First", "between: Old Kept", "part 3: Kept First Second",
+            "between: Kept First Second",
+        ];
+        Assert.Equal(expected, seen);
+        Assert.False(old.IsAlive);
+        AssertCalls("a.create b.create a.enable b.enable a.start b.start a.frame b.frame a.late b.late");
+
+        IEnumerable<float> Parts()
+        {
+            new SceneObject("First").Add(new Probe("a", calls));
+            yield return 0.25f;
+            seen.Add($"part 2: {Names()}");
+            new SceneObject("Second").Add(new Probe("b", calls));
+            yield return 0.6f;
+            seen.Add($"part 3: {Names()}");
+        }
+
+        string Names() => string.Join(' ', scenes.Roots.Select(root => root.SceneObject.Name));
+    }
+
+    [Fact]
+    public void A_scene_in_the_making_that_another_load_replaces_is_dropped_unheard()
+    {
+        var scenes = game.App.Scenes;
+        SceneObject? made = null;
+        scenes.Register("Next", Parts);
+        scenes.Register("Other", () => new SceneObject("Other"));
+
+        scenes.LoadAsync("Next");
+        game.Step(seconds: 0);
+        scenes.Load("Other");
+        game.Step(seconds: 0);
+
+        Assert.False(made!.IsAlive);
+        Assert.Equal(["Other"], scenes.Roots.Select(root => root.SceneObject.Name));
+        AssertCalls("");
+
+        IEnumerable<float> Parts()
+        {
+            made = new SceneObject("First");
+            made.Add(new Probe("a", calls));
+            yield return 0.5f;
+            new SceneObject("Second");
+        }
+    }
+
+    [Fact]
     public void Quitting_pauses_first_and_leaves_nothing_for_the_next_app()
     {
         var counter = new AppLocal<int>(() => 1) { Value = 5 };

@@ -33,13 +33,19 @@ public sealed class BootTests
     {
         using var game = new GameDriver(new() { Boots = false });
         game.RunUntil(() => game.App.Scenes.ActiveScene == SceneNames.Start);
-        var bar = game.Find<LoadingBar>();
+        var (bar, startup, login) = (game.Find<LoadingBar>(), game.Find<StartupController>(), game.Find<StartLogin>());
+        List<float> afterLogin = [];
         for (float before = -1; !game.IsPlaying; game.Step())
         {
             Assert.True(bar.Shown > before, $"The bar stood at {before}.");
             before = bar.Shown;
+            if (login.IsDone && afterLogin.LastOrDefault() != startup.Progress)
+                afterLogin.Add(startup.Progress);
         }
 
+        // The game scene is made over several frames, and the progress says how much of it stands.
+        Assert.True(afterLogin.Count >= 6, string.Join(", ", afterLogin));
+        Assert.Equal(afterLogin.Order(), afterLogin);
         Assert.InRange(Time.RealNow - SplashScene.Seconds, 3, 4);
         Assert.InRange(TimeUtility.SecondsSpan(GlobalStaticVariable.loginDate, TimeUtility.Now), 0, 1);
     }

@@ -35,9 +35,7 @@ public static class TitleArt
     public static void BuildCurtain(Panel panel)
     {
         Build(panel.Root);
-        var group = panel.Root.Add(new CanvasGroup());
-        Tween.Value(1, 0, 0.35f, alpha => group.Alpha = alpha).After(0.1f)
-            .OnComplete(() => panel.Root.SceneObject.SetActive(false)).InRealTime().OwnedBy(panel.Root.SceneObject);
+        panel.Root.Add(new Dissolve(panel.Root.Add(new CanvasGroup())));
     }
 
     private static Sprite Drawing(string name) => Art.Sprite($"Title/{name}");
@@ -71,6 +69,15 @@ public static class TitleArt
             leaf.Transform.LocalEulerAngles = new Vector3(0, 0, 70 * index + 35 * sway);
             leaf.Transform.LocalScale = new Vector3(MathF.Min(1, 6 * MathF.Sin(MathF.PI * fallen)));
         });
+    }
+
+    /// <summary>
+    /// Fades the picture out once the scene has started: the scene is made ahead, while the loading screen shows.
+    /// </summary>
+    private sealed class Dissolve(CanvasGroup group) : Component
+    {
+        protected override void OnStart() => Tween.Value(1, 0, 0.35f, alpha => group.Alpha = alpha).After(0.1f)
+            .OnComplete(() => SceneObject.SetActive(false)).InRealTime().OwnedBy(SceneObject);
     }
 
     /// <summary>Poses things by the app's own time, so that they do not jump when the scene changes.</summary>
