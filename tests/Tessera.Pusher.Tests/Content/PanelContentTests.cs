@@ -11,6 +11,7 @@ public sealed class PanelContentTests
         ScreenPanelsContainer.LoadingViewModelPanel,
         ScreenPanelsContainer.ToastViewModelPanel,
         $"{ScreenPanelsContainer.LuckyPlateMessage}-spinning",
+        $"{ScreenPanelsContainer.LuckyPlateMessage}-won",
     ];
 
     private static readonly Lazy<List<TourStop>> Stops = new(Itinerary.Stops);
