@@ -12,15 +12,21 @@ internal sealed class SoakCommand : Command
         var minutes = new Option<double>("--minutes") { Description = "Simulated.", DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var calm = new Option<bool>("--calm") { Description = "Only shoot and take offers, to judge the pace." };
+        var challenges = new Option<bool>("--challenges")
+        {
+            Description = "Also play the daily-money challenges through: begin them at once and cash out each win.",
+        };
         Add(minutes);
         Add(seed);
         Add(calm);
-        SetAction(given => Run(given.GetValue(minutes), given.GetValue(seed), given.GetValue(calm)));
+        Add(challenges);
+        SetAction(given =>
+            Run(given.GetValue(minutes), given.GetValue(seed), given.GetValue(calm), given.GetValue(challenges)));
     }
 
-    private static int Run(double minutes, int seed, bool isCalm)
+    private static int Run(double minutes, int seed, bool isCalm, bool playsChallenges)
     {
-        using var run = new SoakRun(seed, isCalm);
+        using var run = new SoakRun(seed, isCalm, playsChallenges);
         run.Findings.Noted += Console.Error.WriteLine;
         run.Play(minutes);
         foreach (var (name, value) in run.Report())

@@ -18,6 +18,24 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void A_challenge_that_is_won_is_cashed_out_and_the_next_begins()
+    {
+        using var run = new SoakRun(seed: 1, isCalm: true, playsChallenges: true);
+        run.Play(minutes: 0.2);
+        int target = run.Game.Find<DailyMoneyMesaageBox>().Score;
+        run.Game.Grant(CurrencyType.Gold, target);
+
+        run.Play(minutes: 0.2);
+
+        var figures = run.Report().ToDictionary(figure => figure.Name, figure => figure.Value);
+        Assert.InRange(figures["challenge_1_min"], 0.1, 0.4);
+        Assert.InRange(figures["challenge_1_gold"], target, 2 * target);
+        Assert.True(double.IsNaN(figures["challenge_2_min"]));
+        Assert.True(run.Game.Player.PlayerMsg.CurrencyCollect.IsStartDailyMoney);
+        Assert.True(run.HasPassed);
+    }
+
+    [Fact]
     public void Each_kind_of_fault_is_noticed()
     {
         using var run = new SoakRun(seed: 1, isCalm: true);

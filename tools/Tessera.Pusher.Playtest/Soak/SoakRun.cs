@@ -13,6 +13,7 @@ public sealed class SoakRun : IDisposable
     private readonly StallWatch stalls;
     private readonly Pace pace;
     private readonly Bot bot;
+    private readonly Challenges? challenges;
     private double playedBefore;
     private double runStart;
     private double? warmHeap;
@@ -21,7 +22,8 @@ public sealed class SoakRun : IDisposable
 
     /// <param name="seed">Seeds the game and the bot.</param>
     /// <param name="isCalm">Keeps the bot to shooting and to taking what is offered.</param>
-    public SoakRun(int seed, bool isCalm = false)
+    /// <param name="playsChallenges">Also plays the daily-money challenges through, from the start.</param>
+    public SoakRun(int seed, bool isCalm = false, bool playsChallenges = false)
     {
         Game = new GameDriver(new() { Seed = seed, Boots = false, ShowsTutorial = true });
         ledger = new Ledger(Findings);
@@ -30,6 +32,11 @@ public sealed class SoakRun : IDisposable
         pace = new Pace(Game, () => Seconds);
         bot = new Bot(Game, Findings, new Random(seed), Restart, isCalm);
         Boot();
+        if (playsChallenges)
+        {
+            challenges = new Challenges(Game, () => Seconds, Restart);
+            challenges.Begin();
+        }
     }
 
     public GameDriver Game { get; }
@@ -65,6 +72,7 @@ public sealed class SoakRun : IDisposable
         items.Check(Board);
         stalls.Check(Board);
         pace.Sample();
+        challenges?.Check();
         while (Game.Log.TryDequeue(out var entry))
         {
             if (entry.IsError)
@@ -83,6 +91,7 @@ public sealed class SoakRun : IDisposable
         ("stalls", Findings[Fault.Stall]),
         ("heap_growth_mb", heapGrowth),
         .. pace.Report(),
+        .. challenges?.Report() ?? [],
         ("restarts", restarts),
     ];
 
