@@ -16,6 +16,7 @@ public sealed partial class TextLayout
     private readonly List<Cell> cells = [];
     private readonly List<Line> lines = [];
     private (string Text, TextFormat Format, Rect Box)? current;
+    private bool hasPhrases;
 
     /// <summary>The size in use, which is less than the format's when the text had to shrink.</summary>
     public float FontSize { get; private set; }
@@ -67,6 +68,7 @@ public sealed partial class TextLayout
         symbols.Clear();
         cells.Clear();
         Markup.Parse(text, format.IgnoresTags, symbols);
+        hasPhrases = symbols.Exists(symbol => LineBreaking.IsWide(symbol.Character));
 
         var fonts = App.Current.Fonts;
         var (first, fallback) = (fonts.FaceOf(format.Font), fonts.FallbackFor(text));
@@ -81,23 +83,43 @@ public sealed partial class TextLayout
     private bool BreakLines(TextFormat format, Vector2 room)
     {
         float limit = format.Wraps ? (room.X + Tolerance) / FontSize : float.PositiveInfinity;
-        bool wordsAreWhole = true;
-        float widest = 0;
-        lines.Clear();
-        for (int start = 0; start < cells.Count; start = lines[^1].End)
+        bool wordsAreWhole = Wrap(limit, byPhrases: false);
+        if (hasPhrases && lines.Count > 1)
         {
-            int end = FindLineEnd(start, limit, ref wordsAreWhole);
-            lines.Add(new Line(start, end, InkWidth(start, end)));
-            widest = MathF.Max(widest, lines[^1].Width);
+            // Lines that end with a phrase read better, unless that costs a line.
+            int plainCount = lines.Count;
+            wordsAreWhole = Wrap(limit, byPhrases: true);
+            if (lines.Count > plainCount)
+                wordsAreWhole = Wrap(limit, byPhrases: false);
         }
 
+        float widest = 0;
+        foreach (var line in lines)
+            widest = MathF.Max(widest, line.Width);
         Size = new Vector2(widest, 1 + Math.Max(0, lines.Count - 1) * format.LineSpacing) * FontSize;
         return wordsAreWhole && Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance;
     }
 
-    private int FindLineEnd(int start, float limit, ref bool wordsAreWhole)
+    private bool Wrap(float limit, bool byPhrases)
     {
-        int? lastChance = null;
+        bool wordsAreWhole = true;
+        lines.Clear();
+        for (int start = 0; start < cells.Count; start = lines[^1].End)
+        {
+            int end = FindLineEnd(start, limit, byPhrases, ref wordsAreWhole);
+            lines.Add(new Line(start, end, InkWidth(start, end)));
+        }
+
+        return wordsAreWhole;
+    }
+
+    /// <summary>
+    /// Where the line that starts here ends. By phrases, the last place that a reader prefers, once the line is
+    /// full enough for it, ends the line even where more would fit.
+    /// </summary>
+    private int FindLineEnd(int start, float limit, bool byPhrases, ref bool wordsAreWhole)
+    {
+        int? lastChance = null, lastPhrase = null;
         float width = 0;
         for (int i = start; i < cells.Count; i++)
         {
@@ -105,13 +127,17 @@ public sealed partial class TextLayout
             if (character.Value == '\n')
                 return i + 1;
             if (i > start && LineBreaking.IsAllowed(symbols[i - 1].Character, character))
+            {
                 lastChance = i;
+                if (byPhrases && width >= limit * LineBreaking.PreferredFrom(symbols[i - 1].Character, character))
+                    lastPhrase = i;
+            }
 
             width += cells[i].Advance;
             if (width > limit && i > start && !LineBreaking.IsSpace(character))
             {
                 wordsAreWhole &= lastChance is not null;
-                return lastChance ?? i;
+                return lastPhrase ?? lastChance ?? i;
             }
         }
 

@@ -14,6 +14,14 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("a\n\nb", 400, "a\n|\n|b")]
     [InlineData("00000", 200, "000|00")]
     [InlineData("金金金金。金", 410, "金金金|金。金")]
+    [InlineData("金金プッシャー", 500, "金金|プッシャー")]
+    [InlineData("プッシャー・スキン", 600, "プッシャー・|スキン")]
+    [InlineData("金金金5枚", 400, "金金金|5枚")]
+    [InlineData("金金。金金金金金", 500, "金金。|金金金金金")]
+    [InlineData("金。金金金金金", 500, "金。金金金|金金")]
+    [InlineData("金金金。金金金金金金", 500, "金金金。金|金金金金金")]
+    [InlineData("かきくけこ漢字", 600, "かきくけこ|漢字")]
+    [InlineData("かきくけお試し", 600, "かきくけお試|し")]
     public void Lines_break_where_a_reader_expects(string text, float width, string expected)
     {
         layout.Update(text, Wrapped, new Rect(0, 0, width, 1000));
