@@ -92,6 +92,30 @@ public sealed class ExchangeTests : ShopFixture
         Assert.False(Game.IsOpen(LoadingViewModelPanel));
     }
 
+    [Fact]
+    public void A_known_refusal_reads_in_the_players_language_and_another_as_the_backend_wrote_it()
+    {
+        Localization.Instance.Language = Language.DEU;
+        Game.OpenShop("Tabs/History");
+        Shop.IsHaveRecords = true;
+        Shop.GetRecordData(
+        [
+            new() { id = "3", status = RecordState.rejected },
+            new() { id = "2", status = RecordState.failed, reason = " already redeemed TODAY. " },
+            new() { id = "1", status = RecordState.rejected, reason = "Konto in Prüfung" },
+        ]);
+        Game.Run(seconds: 0.5);
+
+        string[] expected =
+        [
+            Localization.Instance.Get(Game_InsufficcentPrizeInventory)!,
+            Localization.Instance.Get(Game_YouHaveAlreadyOrder)!, "Konto in Prüfung",
+        ];
+        Assert.All(expected, text => Assert.Contains(text, Game.VisibleTexts));
+        Assert.DoesNotContain(Game.VisibleTexts, text => text.Contains("card", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal("No more card!", Shop.RecordItemList[0].Reason);
+    }
+
     [Theory]
     [InlineData("file:///etc/passwd")]
     [InlineData("mailto:someone@example.com")]

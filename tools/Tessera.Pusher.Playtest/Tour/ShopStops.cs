@@ -17,6 +17,7 @@ public sealed class ShopStops : ITourArea
         new($"{ShopMenu}-redeem", game => SaveUp(game).OpenShop("Tabs/Redeem")),
         new($"{ShopMenu}-no-history", game => game.OpenShop("Tabs/History")),
         new($"{ShopMenu}-history", ShowEveryKindOfRecord),
+        new($"{ShopMenu}-refusals", ShowRefusals),
         new(ConfirmMesaageBox, game => SaveUp(game).OpenShop("Tabs/Redeem", "Coupon/Exchange")),
         new(BackToGameMessageBox, game => game.ClickThrough($"{MainMenu}/Redeem")),
         new(Challenge, game => PlayChallenge(game, gold: 1480)),
@@ -46,12 +47,8 @@ public sealed class ShopStops : ITourArea
         game.OpenShop();
     }
 
-    private static void ShowEveryKindOfRecord(GameDriver game)
-    {
-        game.OpenShop("Tabs/History");
-        var shop = game.Find<ShopViewModel>();
-        shop.IsHaveRecords = true;
-        shop.GetRecordData(
+    private static void ShowEveryKindOfRecord(GameDriver game) => ShowRecords(
+        game,
         [
             new() { id = "4", amount = 20, status = RecordState.success, code = "7KQ2-M9XD-41WB", store_link = "store" },
             new()
@@ -62,6 +59,22 @@ public sealed class ShopStops : ITourArea
             new() { id = "2", amount = 10, status = RecordState.review },
             new() { id = "1", amount = 2, status = RecordState.rejected },
         ]);
+
+    // A refusal without a reason, one that the game knows, and one that it can only show as the backend wrote it.
+    private static void ShowRefusals(GameDriver game) => ShowRecords(
+        game,
+        [
+            new() { id = "7", amount = 10, status = RecordState.rejected },
+            new() { id = "6", amount = 20, status = RecordState.failed, reason = "Already redeemed today" },
+            new() { id = "5", amount = 2, status = RecordState.rejected, reason = "Region not supported" },
+        ]);
+
+    private static void ShowRecords(GameDriver game, List<RecordItem> records)
+    {
+        game.OpenShop("Tabs/History");
+        var shop = game.Find<ShopViewModel>();
+        shop.IsHaveRecords = true;
+        shop.GetRecordData(records);
     }
 
     private static void PlayChallenge(GameDriver game, int gold)

@@ -40,15 +40,18 @@ public static class RecordView
         Status(cell, RecordState.review, Tone.Purple, "Redeem_InReview");
         Status(cell, RecordState.success, Tone.Green, "Redeem_Granted");
         Status(cell, RecordState.rejected, Tone.Red, "Redeem_Rejected");
-        Status(cell, RecordState.failed, Tone.Red, "Menu_Failed");
+        Status(cell, RecordState.failed, Tone.Red, "Redeem_Failed");
 
         var foot = cell.Box("Foot", ShopScreen.RowWidth - 48, 100).At(Anchor.Bottom, 0, 84);
         Code(foot.Child("WithCode").BindVisible(HasCode));
         var without = foot.Child("WithoutCode").BindVisible(HasCode, inverse: true).Paint(Art.Piece("inset")).UiRect;
         without.Text("Pending", TextLook.Note, 760, 84).Localized("Redeem_CodePending")
             .BindVisibleWhen(State, RecordState.review, RecordState.success);
-        without.Text("Reason", TextLook.Note, 760, 84).BindText(nameof(RecordlItemModel.Reason))
-            .BindVisibleWhen(State, RecordState.rejected, RecordState.failed).IgnoresTags = true;
+        var refusal = without.Child("Refusal").BindVisibleWhen(State, RecordState.rejected, RecordState.failed);
+        refusal.Text("Reason", TextLook.Note, 760, 84).BindKey(nameof(RecordlItemModel.ReasonKey))
+            .BindVisible(nameof(RecordlItemModel.IsReasonKnown));
+        refusal.Text("Backend", TextLook.Note, 760, 84).BindText(nameof(RecordlItemModel.Reason))
+            .BindVisible(nameof(RecordlItemModel.IsReasonKnown), inverse: true).IgnoresTags = true;
     }
 
     private static void Prize(UiRect cell, PrizeKind kind, string icon, string key)

@@ -7,6 +7,23 @@ public sealed class RecordlItemModel(RecordItem recordItem) : BindableObject
     private const string CouponType = "Coupon";
     private const string ChallengeType = "Challenge";
 
+    /// <summary>
+    /// The refusals that the game can put in the player's language, by the backend's wording; case, the spaces
+    /// around it and a closing mark do not count. No reason at all means that the prizes have run out.
+    /// </summary>
+    private static readonly Dictionary<string, TranslationID> KnownReasons = new(StringComparer.OrdinalIgnoreCase)
+    {
+        [""] = TranslationID.Game_InsufficcentPrizeInventory,
+        ["No more card"] = TranslationID.Game_InsufficcentPrizeInventory,
+        ["Out of stock"] = TranslationID.Game_InsufficcentPrizeInventory,
+        ["Not enough balance"] = TranslationID.Game_NotEnoughItems,
+        ["Insufficient balance"] = TranslationID.Game_NotEnoughItems,
+        ["Already redeemed today"] = TranslationID.Game_YouHaveAlreadyOrder,
+        ["Daily limit reached"] = TranslationID.Menu_OverLimit,
+        ["Conditions not met"] = TranslationID.Menu_ConditionNotMet,
+        ["Server error"] = TranslationID.Game_ServerError,
+    };
+
     /// <summary>What an entry was granted as.</summary>
     public enum PrizeKind
     {
@@ -41,6 +58,12 @@ public sealed class RecordlItemModel(RecordItem recordItem) : BindableObject
     public string Code => IsHaveCode ? recordItem.code : "Not Have a Code";
 
     public string Reason => string.IsNullOrEmpty(recordItem.reason) ? "No more card!" : recordItem.reason;
+
+    /// <summary>The language key of a refusal that the game knows; none for another, shown as the backend wrote it.</summary>
+    public string? ReasonKey =>
+        KnownReasons.TryGetValue((recordItem.reason ?? "").Trim().TrimEnd('.', '!'), out var text) ? text.ToString() : null;
+
+    public bool IsReasonKnown => ReasonKey is not null;
 
     public ICommand copyCommitCommand => field ??= new RelayCommand(Copy);
 
