@@ -14,7 +14,7 @@ public sealed class DailyMoneyTests : ShopFixture
         var challenge = Game.StartChallenge();
         Game.Grant(CurrencyType.Gold, 3999 - Progress.GoldDailyMoneyStartCount);
         Game.OpenChallenge();
-        Assert.Contains("3999/4000", Game.VisibleTexts);
+        Assert.Contains("3,999 / 4,000", Game.VisibleTexts);
         Assert.False(Game.Driver.CanClick("CashOut"));
 
         Game.Grant(CurrencyType.Gold, 1);

@@ -32,8 +32,8 @@ public static class DailyMoneyPanel
         Reward(view).At(0, 84);
 
         var board = view.Plate("Standing", "inset", Width, 290).At(0, -130).UiRect;
-        Gauge(board, 66, "coin", Tone.Gold, nameof(Challenge.CashOutProgress), nameof(Challenge.CashOutProgressContent))
-            .BindLocalized(nameof(Challenge.Score), "Challenge_Goal");
+        Gauge(board, 66, "coin", Tone.Gold, nameof(Challenge.CashOutProgress), nameof(Challenge.CashOutProgressText))
+            .BindLocalized(nameof(Challenge.ScoreText), "Challenge_Goal");
         Gauge(board, -66, "clock", Tone.Green, nameof(Challenge.DailyMoneyProgress), nameof(Challenge.CountDownTime))
             .BindLocalized(nameof(Challenge.LimitTime), "Challenge_Limit");
         view.Text("Rules", TextLook.Note with { Size = 32 }, Width, 90).At(0, -326).Localized("Menu_RulesDailyMoney");
@@ -68,8 +68,8 @@ public static class DailyMoneyPanel
         view.Text("Message", TextLook.Body with { Size = 40 }, 680, 150).At(0, -100).Localized("Menu_RunOutOfTime");
 
         var board = view.Plate("Standing", "inset", Width, 160).At(0, -270).UiRect;
-        Gauge(board, 0, "coin", Tone.Red, nameof(Challenge.CashOutProgress), nameof(Challenge.CashOutProgressContent))
-            .BindLocalized(nameof(Challenge.Score), "Challenge_Goal");
+        Gauge(board, 0, "coin", Tone.Red, nameof(Challenge.CashOutProgress), nameof(Challenge.CashOutProgressText))
+            .BindLocalized(nameof(Challenge.ScoreText), "Challenge_Goal");
         MainButton(view, "Done", Tone.Blue, "Menu_Close", nameof(Challenge.closeCommand));
     }
 

@@ -53,6 +53,14 @@ public sealed partial class DailyMoneyMesaageBox() : SingletonViewModel<DailyMon
     public string CashOutProgressContent =>
         challenge is null ? "" : string.Create(CultureInfo.InvariantCulture, $"{GoldWon}/{challenge.total}");
 
+    /// <summary>The goal, grouped as the player's language writes numbers.</summary>
+    public string ScoreText => Score.ToString("#,0", Localization.Instance.CurrentCulture);
+
+    /// <summary>The gold won against the goal, grouped as the player's language writes numbers.</summary>
+    public string CashOutProgressText => challenge is null
+        ? ""
+        : string.Format(Localization.Instance.CurrentCulture, "{0:#,0} / {1:#,0}", GoldWon, challenge.total);
+
     /// <summary>
     /// The mode stays at success after a cash-out; this tells the view that nothing is left to claim.
     /// </summary>
@@ -203,7 +211,8 @@ public sealed partial class DailyMoneyMesaageBox() : SingletonViewModel<DailyMon
     }
 
     private void AnnounceChallenge() => NotifyPropertiesChanged(
-        nameof(Score), nameof(Reward), nameof(LimitTime), nameof(CashOutProgress), nameof(CashOutProgressContent));
+        nameof(Score), nameof(Reward), nameof(LimitTime), nameof(CashOutProgress), nameof(CashOutProgressContent),
+        nameof(ScoreText), nameof(CashOutProgressText));
 
     private void OnOpened()
     {
