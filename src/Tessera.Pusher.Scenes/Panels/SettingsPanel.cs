@@ -42,7 +42,7 @@ public static class SettingsPanel
         var links = GameSettings.Current.Links;
         Entry[] all =
         [
-            new("SignIn", Tone.Green, "calendar", "Menu_SignIn", nameof(GameSettingViewModel.SignCommand)),
+            new("SignIn", Tone.Green, "calendar", "Hud_Gifts", nameof(GameSettingViewModel.SignCommand)),
             new("Redeem", Tone.Gold, "ticket", "Menu_Redeem", nameof(GameSettingViewModel.RedeemCommand)),
             new("Rate", Tone.Blue, "star", "Menu_Rate", nameof(GameSettingViewModel.RateCommand), links.StorePage),
             new("Contact", Tone.Blue, "mail", "Menu_ContactUs",
