@@ -13,14 +13,11 @@ public sealed class ShellStops : ITourArea
         new(SplashPanel.Name, game => game.Run(seconds: 0.4)) { StartsCold = true },
         new(StartupPanel.Name, game => game.Run(seconds: 2.5)) { StartsCold = true },
         new(ErrorMessageBox, FailToStart) { StartsCold = true },
-        new(YesNoMessageBox, game => game.Open(YesNoMessageBox, new MessageBoxArgs
+        new(YesNoMessageBox, game =>
         {
-            titleText = Texts.Get(TranslationID.Menu_ClearData),
-            messageText = Texts.Get(TranslationID.Menu_AreYouSure),
-            yesText = Texts.Get(TranslationID.Menu_Yes),
-            noText = Texts.Get(TranslationID.Menu_No),
-            resultCallback = _ => { },
-        })),
+            game.Open(SettingPanel);
+            game.Click("Entries/ClearData");
+        }),
         new(ToastViewModelPanel, game => game.Find<ToastViewModel>().ShowText(Texts.Get(TranslationID.Game_NotEnoughItems))),
         new("Toasts", game =>
         {
