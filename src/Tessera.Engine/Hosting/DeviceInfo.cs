@@ -20,4 +20,7 @@ public sealed record DeviceInfo
     public string Region { get; init; } = "US";
 
     public Func<bool> IsOnline { get; init; } = () => true;
+
+    /// <summary>Whether the machine has a vibration motor.</summary>
+    public bool CanVibrate { get; init; } = true;
 }

@@ -22,6 +22,7 @@ internal static class ThisDevice
             Language = LanguageOf(CultureInfo.CurrentUICulture) ?? fallback.Language,
             Region = RegionOf(CultureInfo.CurrentCulture) ?? fallback.Region,
             IsOnline = NetworkInterface.GetIsNetworkAvailable,
+            CanVibrate = false,
         };
     }
 

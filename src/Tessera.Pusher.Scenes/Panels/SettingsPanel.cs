@@ -4,26 +4,30 @@ namespace Tessera.Pusher.Scenes.Panels;
 public static class SettingsPanel
 {
     private const float Width = 780;
-    private const float SwitchesHeight = 390;
+    private const float SwitchStep = 120;
 
     private static readonly Vector2 EntrySize = new(378, 112);
 
     public static void Build(Panel panel)
     {
         var entries = Entries();
+        var switches = Switches();
         float entriesHeight = (entries.Length + 1) / 2 * (EntrySize.Y + 20);
+        float switchesHeight = switches.Length * SwitchStep + 30;
         var model = new GameSettingViewModel();
         var frame = panel.Frame(
-            model, "Menu_Setting", nameof(model.CloseCommand), 900, SwitchesHeight + entriesHeight + 330);
+            model, "Menu_Setting", nameof(model.CloseCommand), 900, switchesHeight + entriesHeight + 330);
 
         var main = frame.Body.Child("Main").BindVisibleWhen(nameof(model.CurSettingState), SettingState.Main);
-        var switches = main.Plate("Switches", "inset", Width, SwitchesHeight).At(Anchor.Top, 0, -SwitchesHeight / 2);
-        Switch(switches.UiRect, "Music", "music", 120, nameof(model.SoundSwitch));
-        Switch(switches.UiRect, "Effects", "sound", 0, nameof(model.EffectSwitch));
-        Switch(switches.UiRect, "Vibration", "vibration", -120, nameof(model.VibrationSwitch));
+        var plate = main.Plate("Switches", "inset", Width, switchesHeight).At(Anchor.Top, 0, -switchesHeight / 2);
+        for (int i = 0; i < switches.Length; i++)
+        {
+            var (name, icon, path) = switches[i];
+            Switch(plate.UiRect, name, icon, ((switches.Length - 1) / 2f - i) * SwitchStep, path);
+        }
 
         var list = main.Column("Entries", Width, entriesHeight, spacing: 20)
-            .At(Anchor.Top, 0, -SwitchesHeight - 24 - entriesHeight / 2);
+            .At(Anchor.Top, 0, -switchesHeight - 24 - entriesHeight / 2);
         foreach (var pair in entries.Chunk(2))
         {
             var row = list.Row("Pair", Width, EntrySize.Y);
@@ -35,6 +39,18 @@ public static class SettingsPanel
             .Localized("Menu_GoogleTip");
         BuildRedeemPage(
             frame.Body.Child("RedeemPage").BindVisibleWhen(nameof(model.CurSettingState), SettingState.Redeem));
+    }
+
+    // A switch that nothing obeys is not shown: a computer has no motor to vibrate.
+    private static (string Name, string Icon, string Path)[] Switches()
+    {
+        (string, string, string)[] all =
+        [
+            ("Music", "music", nameof(GameSettingViewModel.SoundSwitch)),
+            ("Effects", "sound", nameof(GameSettingViewModel.EffectSwitch)),
+            ("Vibration", "vibration", nameof(GameSettingViewModel.VibrationSwitch)),
+        ];
+        return App.Current.Host.Device.CanVibrate ? all : all[..^1];
     }
 
     private static Entry[] Entries()

@@ -30,4 +30,7 @@ public sealed record DriverOptions
 
     /// <summary>Keeps warnings and information coming, although the game switches them off as it logs in.</summary>
     public bool KeepsLogOn { get; init; }
+
+    /// <summary>None describes a machine of the default kind.</summary>
+    public DeviceInfo? Device { get; init; }
 }

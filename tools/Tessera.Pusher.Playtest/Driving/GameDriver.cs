@@ -16,7 +16,7 @@ public sealed class GameDriver : HeadlessApp
     private readonly DriverOptions options;
 
     public GameDriver(DriverOptions? options = null)
-        : base(options?.Seed ?? 1)
+        : base(options?.Seed ?? 1, host => options?.Device is { } device ? host with { Device = device } : host)
     {
         this.options = options ?? new DriverOptions();
         if (this.options.Backend == BackendMode.StandIn)
