@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tessera.Engine.Physics;
 
 /// <summary>
@@ -43,6 +45,9 @@ public abstract class Collider : Component
 
     internal bool HearsCollisions { get; private set; }
 
+    /// <summary>Whether a listener on this side of an overlap wants to hear of every step of it.</summary>
+    internal bool HearsStays { get; private set; }
+
     /// <summary>Changes whenever the collider leaves the world, so that its next use starts with no overlaps.</summary>
     internal int Generation { get; private set; }
 
@@ -69,8 +74,7 @@ public abstract class Collider : Component
 
         if (IsTrigger)
             Solid!.Place(Pose.Of(Transform));
-        else
-            LookForListeners();
+        LookForListeners();
     }
 
     internal void Leave(PhysicsWorld world)
@@ -128,5 +132,23 @@ public abstract class Collider : Component
         componentsSeen = count;
         HearsCollisions = SceneObject.Get<ICollisionListener>() is not null ||
             owner?.SceneObject.Get<ICollisionListener>() is not null;
+        HearsStays = HasStayListener(SceneObject) || (owner is not null && HasStayListener(owner.SceneObject));
+    }
+
+    private static bool HasStayListener(SceneObject target) => target.Components
+        .Any(component => component is ITriggerListener && StayListeners.Contains(component.GetType()));
+
+    /// <summary>Which listener types have an <see cref="ITriggerListener.OnTriggerStay"/> of their own.</summary>
+    private static class StayListeners
+    {
+        private static readonly ConcurrentDictionary<Type, bool> Known = new();
+
+        public static bool Contains(Type type) => Known.GetOrAdd(type, static type =>
+        {
+            var map = type.GetInterfaceMap(typeof(ITriggerListener));
+            int stay = Array.FindIndex(
+                map.InterfaceMethods, method => method.Name == nameof(ITriggerListener.OnTriggerStay));
+            return map.TargetMethods[stay].DeclaringType != typeof(ITriggerListener);
+        });
     }
 }

@@ -111,6 +111,7 @@ public sealed class PhysicsWorld : IDisposable
 
         Solve(step);
         contacts.LiftSunkenBodies();
+        TunnelGuard.FindSlabs(solids, step);
         foreach (var body in bodies)
             body.EndStep(this, step);
 

@@ -34,6 +34,22 @@ public sealed class ContactEventTests : PhysicsFixture
         Assert.Equal(["enter coin", "exit coin"], zone.Heard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stay_listener_that_joins_either_side_of_an_overlap_hears_every_later_step(bool onTrigger)
+    {
+        var zone = Slab(Vector3.Zero, new Vector3(4), isTrigger: true);
+        var coin = Coin(new Vector3(0, 0.08f, 0)).SceneObject;
+        Game.Run(0.5);
+
+        var listener = (onTrigger ? zone : coin).Add<Listener>();
+        long joined = Game.App.Physics.StepCount;
+        Game.Run(0.5);
+
+        Assert.Equal(Game.App.Physics.StepCount - joined, listener.Stays);
+    }
+
     [Fact]
     public void A_body_that_is_put_away_raises_no_exit_and_enters_anew_when_it_is_back()
     {

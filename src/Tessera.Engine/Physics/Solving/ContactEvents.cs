@@ -49,7 +49,8 @@ internal sealed class ContactEvents(LayerMatrix layers)
                 if (trigger.Solid.Overlaps(solid) || PassedThrough(pair, path))
                 {
                     See(overlapping, pair, entered);
-                    stayed.Add(pair);
+                    if (trigger.HearsStays || collider.HearsStays)
+                        stayed.Add(pair);
                 }
             }
         }
