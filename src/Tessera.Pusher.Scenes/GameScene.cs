@@ -9,11 +9,11 @@ public static class GameScene
     public static IEnumerable<float> Build()
     {
         PlaceManagers();
-        yield return 0.15f;
+        yield return 0.12f;
         foreach (float share in BoardScene.Build())
-            yield return float.Lerp(0.15f, 0.85f, share);
+            yield return float.Lerp(0.12f, 0.84f, share);
 
-        yield return 0.85f;
+        yield return 0.84f;
         PanelTable.Fill(new PanelSet(startState: ScreenPanelsContainer.MainMenu));
     }
 

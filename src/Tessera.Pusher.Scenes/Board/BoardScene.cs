@@ -11,11 +11,13 @@ public static class BoardScene
         ItemPools.AddTo(Game.Place(new ViewPoolManager()));
         BoardEffects.Pool.Instantiate();
         Game.Place(new InputManager());
-        yield return 0.3f;
+        yield return 0.26f;
 
         var board = new SceneObject("Board");
-        Outdoors.Build(board, BoardCamera.Build(board));
-        yield return 0.75f;
+        foreach (float share in Outdoors.Build(board, BoardCamera.Build(board)))
+            yield return float.Lerp(0.26f, 0.76f, share);
+
+        yield return 0.76f;
 
         Housing.Build(board);
         Tray.Build(board);

@@ -22,15 +22,25 @@ public static class Grove
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.5f, 0.8f, -0.45f));
     private static readonly Mesh[] Crowns = [Plants.GreenCrown, Plants.AmberCrown, Plants.DeepCrown];
 
-    // The grove is the same at every start, and takes nothing from the game's random source.
-    private static readonly Mesh[] Meshes =
-        [Gateposts(), .. Trees(new Random(5)).Split(Wing), .. Undergrowth(new Random(2)).Split(Wing), Meadow()];
+    // The grove is the same at every start, and takes nothing from the game's random source. Its meshes take long to
+    // make, so they come in two halves of about the same cost, each made once.
+    private static readonly Lazy<Mesh[]>[] Halves =
+    [
+        new(() => [Gateposts(), .. Trees(new Random(5)).Split(Wing)]),
+        new(() => [.. Undergrowth(new Random(2)).Split(Wing), Meadow()]),
+    ];
 
-    public static void Build(SceneObject board, Material paint)
+    /// <summary>Plants the grove a half at a time; between the halves it yields the share that stands.</summary>
+    public static IEnumerable<float> Build(SceneObject board, Material paint)
     {
         var grove = board.Child(nameof(Grove));
-        foreach (var mesh in Meshes)
-            grove.Child(mesh.Name).Add(new MeshRenderer(mesh, paint));
+        for (int half = 0; half < Halves.Length; half++)
+        {
+            if (half > 0)
+                yield return (float)half / Halves.Length;
+            foreach (var mesh in Halves[half].Value)
+                grove.Child(mesh.Name).Add(new MeshRenderer(mesh, paint));
+        }
     }
 
     /// <summary>Left, middle or right: only a wide window has to draw the wings.</summary>

@@ -3,11 +3,14 @@ namespace Tessera.Pusher.Scenes.Board.Scenery;
 /// <summary>All that surrounds the cabinet: the grove, the sky and the light.</summary>
 public static class Outdoors
 {
-    public static void Build(SceneObject board, Camera camera)
+    /// <summary>Makes the surroundings in parts; between them it yields the share that stands.</summary>
+    public static IEnumerable<float> Build(SceneObject board, Camera camera)
     {
         var outdoors = board.Child(nameof(Outdoors));
         var paint = new Material("Scenery") { Unlit = true, CastsShadow = false };
-        Grove.Build(outdoors, paint);
+        foreach (float share in Grove.Build(outdoors, paint))
+            yield return 0.85f * share;
+
         var daylight = outdoors.Add(new Daylight
         {
             Camera = camera,
