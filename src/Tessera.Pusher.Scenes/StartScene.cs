@@ -19,15 +19,16 @@ public static class StartScene
         ui.Screen(StartupPanel.Name, StartupPanel.Build);
         ui.Dialog(ErrorDialog, ErrorPanel.Build);
 
+        // The weights are rough shares of the time that the steps take, so that the bar moves at an even pace.
         Place(new StartupController
         {
             configs =
             [
                 Step(new VerifyGameDoc { messageBoxName = ErrorDialog }, weight: 2),
                 Step(Preload(), weight: 3),
-                Step(new SplashAdTask(), weight: 79),
+                Step(new SplashAdTask(), weight: 70),
                 Step(new StartLogin { messageBoxName = ErrorDialog }, weight: 8),
-                Step(new SceneLoadingTask { sceneName = SceneNames.Game }, weight: 8),
+                Step(new SceneLoadingTask { sceneName = SceneNames.Game }, weight: 17),
             ],
         });
     }
