@@ -11,6 +11,8 @@ public sealed partial class TextLayout
     private const float PictureSize = 1.15f;
     private const float ShrinkStep = 0.95f;
     private const float Tolerance = 0.01f;
+    private const float ShortestLastLine = 0.3f;
+    private const int EvenSteps = 8;
 
     private readonly List<Symbol> symbols = [];
     private readonly List<Cell> cells = [];
@@ -84,20 +86,47 @@ public sealed partial class TextLayout
     {
         float limit = format.Wraps ? (room.X + Tolerance) / FontSize : float.PositiveInfinity;
         bool wordsAreWhole = Wrap(limit, byPhrases: false);
-        if (hasPhrases && lines.Count > 1)
-        {
-            // Lines that end with a phrase read better, unless that costs a line.
-            int plainCount = lines.Count;
-            wordsAreWhole = Wrap(limit, byPhrases: true);
-            if (lines.Count > plainCount)
-                wordsAreWhole = Wrap(limit, byPhrases: false);
-        }
+        if (hasPhrases && format.Wraps && lines.Count > 1)
+            wordsAreWhole = WrapByPhrases(limit, wordsAreWhole);
 
         float widest = 0;
         foreach (var line in lines)
             widest = MathF.Max(widest, line.Width);
         Size = new Vector2(widest, 1 + Math.Max(0, lines.Count - 1) * format.LineSpacing) * FontSize;
         return wordsAreWhole && Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance;
+    }
+
+    /// <summary>
+    /// Chinese and Japanese have no spaces to break at. Their lines read best when they end with a phrase, and
+    /// when the last holds more than a character or two; neither may cost a line.
+    /// </summary>
+    private bool WrapByPhrases(float limit, bool wordsAreWhole)
+    {
+        int count = lines.Count;
+        bool endsAlone = EndsAlone(limit);
+        bool whole = Wrap(limit, byPhrases: true);
+        if (lines.Count == count && !EndsAlone(limit))
+            return whole;
+
+        return endsAlone ? Wrap(EvenLimit(limit, count, wordsAreWhole), byPhrases: false) : Wrap(limit, byPhrases: false);
+    }
+
+    private bool EndsAlone(float limit) => lines[^1].Width < limit * ShortestLastLine;
+
+    /// <summary>The narrowest limit at which the plain lines stay as many and as whole.</summary>
+    private float EvenLimit(float limit, int count, bool wordsAreWhole)
+    {
+        var (low, high) = (limit / 2, limit);
+        for (int step = 0; step < EvenSteps; step++)
+        {
+            float middle = (low + high) / 2;
+            if (Wrap(middle, byPhrases: false) == wordsAreWhole && lines.Count == count)
+                high = middle;
+            else
+                low = middle;
+        }
+
+        return high;
     }
 
     private bool Wrap(float limit, bool byPhrases)

@@ -21,7 +21,8 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("金。金金金金金", 500, "金。金金金|金金")]
     [InlineData("金金金。金金金金金金", 500, "金金金。金|金金金金金")]
     [InlineData("かきくけこ漢字", 600, "かきくけこ|漢字")]
-    [InlineData("かきくけお試し", 600, "かきくけお試|し")]
+    [InlineData("かきくけお試しを", 600, "かきくけお試|しを")]
+    [InlineData("金金金金金金金", 600, "金金金金|金金金")]
     public void Lines_break_where_a_reader_expects(string text, float width, string expected)
     {
         layout.Update(text, Wrapped, new Rect(0, 0, width, 1000));
