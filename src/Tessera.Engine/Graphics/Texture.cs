@@ -17,6 +17,7 @@ public enum TextureFormat
 public sealed class Texture(string name, int width, int height, TextureFormat format = TextureFormat.Rgba)
 {
     private byte[]? pixels;
+    private Rect? changed = new(0, 0, width, height);
 
     public string Name => name;
 
@@ -36,14 +37,37 @@ public sealed class Texture(string name, int width, int height, TextureFormat fo
     public byte[] Pixels =>
         pixels ??= Painter?.Invoke() ?? new byte[width * height * (format == TextureFormat.Distance ? 1 : 4)];
 
+    /// <summary>
+    /// Whether the host keeps its copy for as long as it runs, so that the pixels can go once it has them. What is
+    /// drawn after that lands on fresh clear pixels, of which the host takes only the area that changed.
+    /// </summary>
+    public bool IsKeptByHost { get; init; }
+
     public int Version { get; private set; }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(new Rect(0, 0, width, height));
 
-    /// <summary>Lets go of pixels that the painter can make again. For the host, once it has its own copy.</summary>
+    /// <summary>Counts a change to the pixels within an area, given in pixels from the top left.</summary>
+    public void MarkChanged(Rect area)
+    {
+        Version++;
+        changed = changed is { } earlier
+            ? Rect.FromCorners(Vector2.Min(earlier.Min, area.Min), Vector2.Max(earlier.Max, area.Max))
+            : area;
+    }
+
+    /// <summary>For the host: the area changed since it last asked; all of it at first, and if nothing changed.</summary>
+    public Rect TakeChangedArea()
+    {
+        var area = changed ?? new Rect(0, 0, width, height);
+        changed = null;
+        return area;
+    }
+
+    /// <summary>For the host, once it has its own copy: lets go of pixels that are no longer needed here.</summary>
     public void ReleasePixels()
     {
-        if (Painter is not null && Version == 0)
+        if (IsKeptByHost || Painter is not null && Version == 0)
             pixels = null;
     }
 }

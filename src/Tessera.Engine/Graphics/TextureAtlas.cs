@@ -2,7 +2,8 @@ namespace Tessera.Engine.Graphics;
 
 /// <summary>Packs small pictures onto shelves of shared pages, so that they can be drawn in one call.</summary>
 /// <param name="gap">Clear pixels between pictures, which keep the smaller mip levels from bleeding.</param>
-internal sealed class TextureAtlas(string name, TextureFormat format, int gap)
+/// <param name="isKeptByHost">For pages that fill up once and then seldom change.</param>
+internal sealed class TextureAtlas(string name, TextureFormat format, int gap, bool isKeptByHost = false)
 {
     private const int PageSize = 2048;
 
@@ -21,9 +22,10 @@ internal sealed class TextureAtlas(string name, TextureFormat format, int gap)
             pixels.Slice(row * width * pixelSize, width * pixelSize).CopyTo(target);
         }
 
-        var uv = new Rect(new Vector2(shelf.Used, shelf.Top) / PageSize, new Vector2(width, height) / PageSize);
+        var area = new Rect(shelf.Used, shelf.Top, width, height);
         shelf.Used += Padded(width);
-        shelf.Page.MarkChanged();
+        shelf.Page.MarkChanged(area);
+        var uv = new Rect(area.Min / PageSize, area.Size / PageSize);
         return new Picture(shelf.Page, uv);
     }
 
@@ -38,7 +40,11 @@ internal sealed class TextureAtlas(string name, TextureFormat format, int gap)
             return lowest;
 
         if (!pageHasRoom)
-            (lastPage, lastPageHeight) = (new Texture($"{name} {++pageCount}", PageSize, PageSize, format), gap);
+        {
+            lastPage = new Texture($"{name} {++pageCount}", PageSize, PageSize, format) { IsKeptByHost = isKeptByHost };
+            lastPageHeight = gap;
+        }
+
         shelves.Add(new Shelf(lastPage!, lastPageHeight, height) { Used = gap });
         lastPageHeight += height;
         return shelves[^1];

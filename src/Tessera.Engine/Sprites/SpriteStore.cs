@@ -17,7 +17,8 @@ public sealed class SpriteStore
 
     private readonly AssetStore assets;
     private readonly BackgroundWork background;
-    private readonly TextureAtlas atlas = new("Sprites", TextureFormat.Rgba, gap: 8);
+    // Its pages fill up while the game loads, and are too large to keep a second copy of.
+    private readonly TextureAtlas atlas = new("Sprites", TextureFormat.Rgba, gap: 8, isKeptByHost: true);
     private readonly HashSet<Sprite> requested = [];
     private readonly List<Sprite> waiting = [];
     private Task? preload;

@@ -1,7 +1,10 @@
 namespace Tessera.Pusher.Desktop.Drawing;
 
-/// <summary>The graphics device's copies of engine objects, made on first use and dropped after long disuse.</summary>
-internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> create)
+/// <summary>
+/// The graphics device's copies of engine objects, made on first use and dropped after long disuse, except those that
+/// <paramref name="isKept"/> says cannot be made again.
+/// </summary>
+internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> create, Func<TSource, bool>? isKept = null)
     where TSource : class
     where TCopy : IDisposable
 {
@@ -28,7 +31,7 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> create)
 
         foreach (var (source, copy) in copies)
         {
-            if (used.Contains(source))
+            if (used.Contains(source) || isKept?.Invoke(source) == true)
                 continue;
 
             copy.Dispose();

@@ -30,15 +30,13 @@ internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]
     private void Upload()
     {
         version = texture.Version;
+        var area = texture.TakeChangedArea();
         bool isDistance = texture.Format == TextureFormat.Distance;
         var format = isDistance ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
-        fixed (byte* pixels = pixelsOf(texture))
-        {
-            if (id == 0)
-                id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, 1);
-            else
-                Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, format, pixels);
-        }
+        if (id == 0)
+            Load(format);
+        else
+            Update(format, area);
 
         texture.ReleasePixels();
         int levels;
@@ -46,5 +44,37 @@ internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, format, &levels);
         int filter = isDistance ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
         SetSampling(id, filter, texture.Repeats);
+    }
+
+    private void Load(PixelFormat format)
+    {
+        fixed (byte* pixels = pixelsOf(texture))
+            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, 1);
+    }
+
+    /// <summary>Sends the rows that changed; of pixels that the host keeps, only the changed part of them.</summary>
+    private void Update(PixelFormat format, Rect area)
+    {
+        int pixelSize = texture.Format == TextureFormat.Distance ? 1 : 4;
+        var (top, height) = ((int)area.Y, (int)MathF.Ceiling(area.Max.Y) - (int)area.Y);
+        var rows = pixelsOf(texture).AsSpan(top * texture.Width * pixelSize, height * texture.Width * pixelSize);
+        if (!texture.IsKeptByHost)
+        {
+            fixed (byte* pixels = rows)
+                Rlgl.UpdateTexture(id, 0, top, texture.Width, height, format, pixels);
+            return;
+        }
+
+        // Elsewhere these rows are clear here and not on the device.
+        var (left, width) = ((int)area.X, (int)MathF.Ceiling(area.Max.X) - (int)area.X);
+        byte[] part = new byte[width * height * pixelSize];
+        for (int row = 0; row < height; row++)
+        {
+            rows.Slice((row * texture.Width + left) * pixelSize, width * pixelSize)
+                .CopyTo(part.AsSpan(row * width * pixelSize));
+        }
+
+        fixed (byte* pixels = part)
+            Rlgl.UpdateTexture(id, left, top, width, height, format, pixels);
     }
 }

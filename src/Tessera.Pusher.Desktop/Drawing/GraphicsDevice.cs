@@ -15,7 +15,8 @@ internal sealed unsafe class GraphicsDevice
     private static readonly Texture Blank = new(nameof(Blank), 1, 1);
 
     private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(mesh));
-    private readonly DeviceCache<Texture, DeviceTexture> pictures = new(texture => new(texture, same => same.Pixels));
+    private readonly DeviceCache<Texture, DeviceTexture> pictures =
+        new(texture => new(texture, same => same.Pixels), texture => texture.IsKeptByHost);
     private readonly DeviceCache<Texture, DeviceTexture> reliefs = new(texture => new(texture, Relief.From));
     private readonly Dictionary<Texture, Framebuffer> targets = [];
     private readonly uint emptyVertexArray = Rlgl.LoadVertexArray();

@@ -26,6 +26,26 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void A_shared_page_gives_its_pixels_to_the_host_and_then_hands_over_only_what_is_painted_later()
+    {
+        game.Step();
+        Write("first", """width="8" height="8" fill="red" """);
+        var first = Painted("first");
+        var page = first.Texture!;
+        Assert.Equal(new Rect(0, 0, page.Width, page.Height), page.TakeChangedArea());
+        page.ReleasePixels();
+
+        Write("later", """width="6" height="4" fill="blue" """);
+        var later = Painted("later");
+
+        Assert.Same(page, later.Texture);
+        var size = new Vector2(page.Width, page.Height);
+        Assert.Equal(new Rect(later.Uv.Min * size, later.Uv.Size * size), page.TakeChangedArea());
+        Assert.Equal([0, 0, 255, 255], Middle(later));
+        Assert.Equal([0, 0, 0, 0], Middle(first));
+    }
+
+    [Fact]
     public void A_damaged_drawing_is_logged_and_does_not_hold_up_the_others()
     {
         game.Step();
@@ -50,6 +70,16 @@ public sealed class SpriteTests : IDisposable
         Assert.Equal([0, 255, 0, 255], Middle(new Picture(ImageCodec.Decode("copy", file))));
         Assert.Null(ImageCodec.Decode("cut", file.AsSpan(..40)));
         Assert.Null(ImageCodec.Decode("empty", []));
+    }
+
+    private Picture Painted(string name)
+    {
+        var sprite = game.App.Assets.Require<Sprite>(name);
+        sprite.TryGetPicture(out _);
+        game.App.Ui.Draw(new DrawList2D());
+        game.RunUntil(() => !game.App.Sprites.IsPainting);
+        Assert.True(sprite.TryGetPicture(out var picture));
+        return picture;
     }
 
     private static byte[] Middle(Picture picture)
