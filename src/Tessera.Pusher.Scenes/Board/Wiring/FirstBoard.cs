@@ -3,8 +3,9 @@ using static Tessera.Pusher.Scenes.Board.BoardLayout;
 namespace Tessera.Pusher.Scenes.Board.Wiring;
 
 /// <summary>
-/// What a new player finds: a packed field that hangs over the front edge, with prizes on top. The pusher just fails to
-/// reach it, so that it is the player's own first shots that set it moving.
+/// What a new player finds: a packed field that hangs over the front edge, with prizes on top, and coins on the pusher
+/// up to the scraper, which nudges them forward as play begins. The pusher only brushes the field's last row, so that it
+/// is the player's first shots, spilling off the plate, that tip the front.
 /// </summary>
 public static class FirstBoard
 {
@@ -28,11 +29,11 @@ public static class FirstBoard
     {
         var random = new Random(11);
         set.Add(new StartBoardHelp());
-        LayCoins(height: 0, FrontEdge + 0.07f, rows: 8, firstRow: 8);
-        LayCoins(Layer, FrontEdge + 0.4f, rows: 7, firstRow: 7);
-        LayCoins(2 * Layer, FrontEdge + 0.75f, rows: 6, firstRow: 8, share: 0.85f);
+        LayCoins(height: 0, FrontEdge + 0.17f, rows: 8, firstRow: 8);
+        LayCoins(Layer, FrontEdge + 0.5f, rows: 7, firstRow: 7);
+        LayCoins(2 * Layer, FrontEdge + 0.85f, rows: 6, firstRow: 8, share: 0.85f);
         LayCoins(PusherHeight, PusherRest + 0.08f, rows: 3, firstRow: 8);
-        LayCoins(PusherHeight + Layer, PusherRest + 0.45f, rows: 2, firstRow: 7, share: 0.8f);
+        LayCoins(PusherHeight + Layer, PusherRest + 0.45f, rows: 3, firstRow: 7);
         foreach (var (kind, x, z, turn) in Prizes)
         {
             float y = 3 * Layer + ItemTemplates.SizeOf(kind).Y / 2;
