@@ -14,9 +14,9 @@ internal static class Catalogue
     // The game shows a countdown as minutes and seconds, so a challenge must last less than an hour.
     public static IReadOnlyList<Challenge> Challenges { get; } =
     [
-        new(1, Seconds: 1800, Gold: 4000, Reward: 0.5m),
-        new(2, Seconds: 1800, Gold: 7000, Reward: 1m),
-        new(3, Seconds: 2700, Gold: 12000, Reward: 2m),
+        new(1, Seconds: 1800, Gold: 9000, Reward: 0.5m),
+        new(2, Seconds: 1800, Gold: 12000, Reward: 1m),
+        new(3, Seconds: 2700, Gold: 18000, Reward: 2m),
     ];
 
     /// <summary>The caps on the balances; the one on card points leaves room to reach their prize.</summary>

@@ -12,9 +12,9 @@ public sealed class DailyMoneyTests : ShopFixture
     public void A_won_challenge_is_cashed_out_once_and_the_next_runs_from_the_next_start()
     {
         var challenge = Game.StartChallenge();
-        Game.Grant(CurrencyType.Gold, 3999 - Progress.GoldDailyMoneyStartCount);
+        Game.Grant(CurrencyType.Gold, 8999 - Progress.GoldDailyMoneyStartCount);
         Game.OpenChallenge();
-        Assert.Contains("3,999 / 4,000", Game.VisibleTexts);
+        Assert.Contains("8,999 / 9,000", Game.VisibleTexts);
         Assert.False(Game.Driver.CanClick("CashOut"));
 
         Game.Grant(CurrencyType.Gold, 1);
@@ -31,7 +31,7 @@ public sealed class DailyMoneyTests : ShopFixture
 
         challenge = Game.ReturnToChallenge();
         Game.Run(seconds: 1.5);
-        Assert.Equal((ContentMode.Chosen, 7000), (challenge.CurContentMode, challenge.Score));
+        Assert.Equal((ContentMode.Chosen, 12000), (challenge.CurContentMode, challenge.Score));
         Assert.StartsWith("29:5", challenge.CountDownTime);
     }
 
@@ -39,7 +39,7 @@ public sealed class DailyMoneyTests : ShopFixture
     public void The_history_tells_a_challenge_s_reward_from_a_gift_card()
     {
         Game.StartChallenge();
-        Game.Grant(CurrencyType.Gold, 4000);
+        Game.Grant(CurrencyType.Gold, 9000);
         Game.OpenChallenge();
         Game.ClickThrough("CashOut", $"{BackToGameMessageBox}/Back");
         Game.Grant(CurrencyType.AmazeCard, 50);
@@ -56,7 +56,7 @@ public sealed class DailyMoneyTests : ShopFixture
     public void A_refused_cash_out_says_why_and_keeps_the_reward_through_a_restart()
     {
         Game.StartChallenge();
-        Game.Grant(CurrencyType.Gold, 4000);
+        Game.Grant(CurrencyType.Gold, 9000);
         Game.OpenChallenge();
 
         Game.StandIn!.Refuse(Apply, 403);
@@ -90,7 +90,7 @@ public sealed class DailyMoneyTests : ShopFixture
 
     [Theory]
     [InlineData(200, 0, ContentMode.Chosen, true)]
-    [InlineData(4000, 0, ContentMode.Success, true)]
+    [InlineData(9000, 0, ContentMode.Success, true)]
     [InlineData(200, 60, ContentMode.Chosen, false)]
     public void The_second_advert_restarts_only_a_failed_challenge(
         int gold, int minutesAway, ContentMode mode, bool keepsGold)

@@ -20,8 +20,8 @@ public sealed class ShopStops : ITourArea
         new($"{ShopMenu}-refusals", ShowRefusals),
         new(ConfirmMesaageBox, game => SaveUp(game).OpenShop("Tabs/Redeem", "Coupon/Exchange")),
         new(BackToGameMessageBox, game => game.ClickThrough($"{MainMenu}/Redeem")),
-        new(Challenge, game => PlayChallenge(game, gold: 1480)),
-        new($"{Challenge}-won", game => PlayChallenge(game, gold: 4000)),
+        new(Challenge, game => PlayChallenge(game, gold: 3320)),
+        new($"{Challenge}-won", game => PlayChallenge(game, gold: 9000)),
         new($"{Challenge}-claimed", CashOut),
         new($"{Challenge}-lost", RunOutOfTime),
     ];
@@ -86,7 +86,7 @@ public sealed class ShopStops : ITourArea
 
     private static void CashOut(GameDriver game)
     {
-        PlayChallenge(game, gold: 4000);
+        PlayChallenge(game, gold: 9000);
         game.ClickThrough("CashOut", $"{BackToGameMessageBox}/Back");
         game.OpenChallenge();
     }
