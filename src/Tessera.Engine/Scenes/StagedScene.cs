@@ -28,12 +28,18 @@ internal sealed class StagedScene(IEnumerable<float> parts, List<Transform> scen
 
         remaining ??= parts.GetEnumerator();
 
-        // A part that throws ends the making, and what stands is shown, as a whole build that throws leaves it.
+        // A part that throws ends the making, and the scene comes in with what stands, rather than never.
         isMade = true;
-        InTheScene(() => isMade = !remaining.MoveNext());
-        Made = isMade ? 1 : Math.Max(Made, Math.Clamp(remaining.Current, 0, MostOfIt));
-        if (isMade)
-            remaining.Dispose();
+        try
+        {
+            InTheScene(() => isMade = !remaining.MoveNext());
+        }
+        finally
+        {
+            Made = isMade ? 1 : Math.Max(Made, Math.Clamp(remaining.Current, 0, MostOfIt));
+            if (isMade)
+                remaining.Dispose();
+        }
     }
 
     /// <summary>Makes what is left, puts the scene's objects in, then creates all its components and enables them.</summary>

@@ -117,6 +117,28 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_part_that_throws_is_logged_and_the_scene_comes_in_with_what_stands()
+    {
+        var scenes = game.App.Scenes;
+        scenes.Register("Next", Parts);
+
+        var load = scenes.LoadAsync("Next");
+        game.Step(3, seconds: 0);
+
+        Assert.True(load.IsDone);
+        Assert.NotNull(scenes.FindObject("First"));
+        Assert.Contains("broken", Assert.Single(game.Errors).Text);
+        AssertCalls("a.create a.enable a.start a.frame a.late");
+
+        IEnumerable<float> Parts()
+        {
+            new SceneObject("First").Add(new Probe("a", calls));
+            yield return 0.5f;
+            throw new InvalidOperationException("broken");
+        }
+    }
+
+    [Fact]
     public void A_scene_in_the_making_that_another_load_replaces_is_dropped_unheard()
     {
         var scenes = game.App.Scenes;
