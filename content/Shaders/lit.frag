@@ -1,5 +1,5 @@
 // A lit surface, from chalk to polished metal. Options: TEXTURED, EMBOSSED, METALLIC, SHADOWED, BLENDED,
-// DOUBLE_SIDED. Colours are squared on the way in and rooted on the way out: a cheap stand-in for sRGB.
+// DOUBLE_SIDED, GREYED. Colours are squared on the way in and rooted on the way out: a cheap stand-in for sRGB.
 
 in vec4 color;
 in vec2 uv;
@@ -113,8 +113,10 @@ void main()
 #endif
 
     vec3 shown = sqrt(shaded + emission);
+#ifdef GREYED
     shown = mix(shown, vec3(dot(shown, vec3(0.299, 0.587, 0.114))),
         grey * step(colourCircle.z, distance(gl_FragCoord.xy, colourCircle.xy)));
+#endif
 #ifdef BLENDED
     result = vec4(shown, coverage) * base.a;
 #else

@@ -1,4 +1,4 @@
-// Colour as it is, premultiplied on the way out. Options: TEXTURED, GLYPHS, and CANVAS for the flat layer.
+// Colour as it is, premultiplied on the way out. Options: TEXTURED, GLYPHS, GREYED, and CANVAS for the flat layer.
 
 in vec4 color;
 in vec2 uv;
@@ -31,9 +31,11 @@ void main()
     result *= texture(picture, uv, -0.4);
 #endif
 
-#ifndef CANVAS
+#ifdef GREYED
     result.rgb = mix(result.rgb, vec3(dot(result.rgb, vec3(0.299, 0.587, 0.114))),
         grey * step(colourCircle.z, distance(gl_FragCoord.xy, colourCircle.xy)));
+#endif
+#ifndef CANVAS
     result.a *= coverage;
 #endif
 }

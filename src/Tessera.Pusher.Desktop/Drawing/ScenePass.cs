@@ -89,7 +89,9 @@ internal sealed class ScenePass(GraphicsDevice device)
         {
             var material = batch.Material;
             string fragment = material.Unlit ? "unlit.frag" : "lit.frag";
-            var shader = device.Shaders.Use("mesh.vert", fragment, OptionsFor(material, lighting));
+            // Without greyness no pixel greys, not even at the rim, so the shaders can leave the test out.
+            var options = OptionsFor(material, lighting) | (camera.Greyness > 0 ? ShaderOptions.Greyed : 0);
+            var shader = device.Shaders.Use("mesh.vert", fragment, options);
             if (shader != previous)
             {
                 shader.Set("viewProjection", viewProjection);

@@ -16,6 +16,9 @@ internal enum ShaderOptions
     Blended = 64,
     DoubleSided = 128,
     Canvas = 256,
+
+    /// <summary>For a camera that drains the colour from some of the picture.</summary>
+    Greyed = 512,
 }
 
 /// <summary>Compiles the files of the shader folder on first use, with each option as an upper-case define.</summary>

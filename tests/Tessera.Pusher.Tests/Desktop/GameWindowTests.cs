@@ -6,7 +6,7 @@ namespace Tessera.Pusher.Tests.Desktop;
 public sealed class GameWindowTests
 {
     [WindowFact]
-    public void The_window_draws_the_world_reports_a_brief_click_and_pauses_when_focus_leaves()
+    public void The_window_draws_and_greys_the_world_reports_a_brief_click_and_pauses_when_focus_leaves()
     {
         using var display = new VirtualDisplay();
         display.Adopt();
@@ -34,6 +34,14 @@ public sealed class GameWindowTests
         Assert.Equal(SKColors.Blue, picture.GetPixel(5, 5));
         Assert.All(places.Select(camera.WorldToScreen), point =>
             Assert.True(picture.GetPixel((int)point.X, 480 - (int)point.Y) is { Red: > 150, Blue: < 60 }));
+
+        // A greying camera is drawn by other builds of the shaders.
+        camera.Greyness = 1;
+        using var greyed = window.Capture(app);
+        camera.Greyness = 0;
+        var shown = camera.WorldToScreen(places[0]);
+        var grey = greyed.GetPixel((int)shown.X, 480 - (int)shown.Y);
+        Assert.True(grey.Red > 20 && Math.Abs(grey.Red - grey.Green) < 8, $"{grey}");
     }
 
     private static void ReportsInputBetweenFrames(GameWindow window, HeadlessApp game, VirtualDisplay display)
