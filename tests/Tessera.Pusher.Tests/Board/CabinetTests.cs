@@ -115,6 +115,28 @@ public sealed class CabinetTests : IDisposable
     }
 
     [Fact]
+    public void Two_big_coins_that_land_in_one_punch_leave_the_camera_where_it_stood()
+    {
+        var camera = Camera.Main!.Transform;
+        var standing = camera.Position;
+        List<ShakeItem> coins = [];
+        foreach (var kind in (CollectType[])[CollectType.bigCoinItem, CollectType.bigCoinItem])
+        {
+            var coin = (ShakeItem)game.Spawn(kind, Hole + new Vector3(coins.Count * 2 - 1, 3, 1));
+            coin.isShake = true;
+            coins.Add(coin);
+            game.RunUntil(() => !coin.isShake, seconds: 2);
+            game.Run(0.2);
+        }
+
+        Assert.NotEqual(standing, camera.Position);
+        game.Run(seconds: 1);
+
+        Assert.Equal(standing, camera.Position);
+        Assert.Equal(game.Board.originalCameraPos, standing);
+    }
+
+    [Fact]
     public void The_freeze_slows_the_enemies_and_the_basket_and_a_bonus_brings_the_night()
     {
         game.RunProp(PropType.Slow);

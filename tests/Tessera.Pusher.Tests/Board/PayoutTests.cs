@@ -109,8 +109,10 @@ public sealed class PayoutTests
         Assert.Equal((203, 3), (game.Player.Gold, game.Player.AmazeCard));
     }
 
-    [Fact]
-    public void Disabling_the_queues_credits_every_waiting_payout_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Disabling_the_queues_credits_every_waiting_payout_once(bool spritesFirst)
     {
         using var game = EmptyBoard();
         foreach (double wait in (double[])[1.2, 0.6, 0])
@@ -119,8 +121,9 @@ public sealed class PayoutTests
             game.Run(wait);
         }
 
-        game.Find<RewardTipController>().Enabled = false;
-        game.Find<UiFlyController>().Enabled = false;
+        Component[] stages = [game.Find<RewardTipController>(), game.Find<UiFlyController>()];
+        foreach (var stage in spritesFirst ? stages.Reverse() : stages)
+            stage.Enabled = false;
         game.Run(PushSeconds);
         Assert.Equal(3, game.Player.Gold);
 
