@@ -33,7 +33,7 @@ public static class MissionsPanel
             .BindText(nameof(DailyMissionsItemModel.Caption));
         var meter = row.Meter("Progress", Tone.Green, 420, 52).At(-30, -36);
         meter.Fill.BindFill(nameof(DailyMissionsItemModel.Progress));
-        meter.Caption.BindText(nameof(DailyMissionsItemModel.CurrentProgressFormatDesc));
+        meter.Caption.BindText(nameof(DailyMissionsItemModel.ProgressText));
 
         var foot = row.Box("Foot", 206, 96).At(Anchor.Right, -126, 4);
         foot.Icon("check", 110).Appearing().BindVisible(isClaimed);

@@ -27,7 +27,7 @@ public sealed class DailyMissionsItemModel : BindableObject, IMissionItemModel, 
     public string ItemDesc => NestDailyMissionData?.Description ?? "";
 
     /// <summary>The description in the current language, with the target in it.</summary>
-    public string Caption => ItemDesc == "" ? "" : Localization.Instance.Format(ItemDesc, ItemValue);
+    public string Caption => ItemDesc == "" ? "" : Localization.Instance.Format(ItemDesc, Grouped(ItemValue));
 
     public long ItemValue => NestDailyMissionData?.TargetValue ?? 0;
 
@@ -37,6 +37,9 @@ public sealed class DailyMissionsItemModel : BindableObject, IMissionItemModel, 
 
     public string CurrentProgressFormatDesc =>
         string.Create(CultureInfo.InvariantCulture, $"{Math.Min(ItemCurrentValue, ItemValue)}/{ItemValue}");
+
+    /// <summary>The progress as the player's language writes numbers.</summary>
+    public string ProgressText => $"{Grouped(Math.Min(ItemCurrentValue, ItemValue))} / {Grouped(ItemValue)}";
 
     public float Progress => ItemCurrentValue <= 0 ? UntouchedProgress : (float)ItemCurrentValue / ItemValue;
 
@@ -80,6 +83,9 @@ public sealed class DailyMissionsItemModel : BindableObject, IMissionItemModel, 
         if (name == nameof(MissionMessage.State))
             NotifyPropertiesChanged(nameof(IsDone), nameof(IsGetAward));
         else if (name == nameof(MissionMessage.CurrentValue))
-            NotifyPropertiesChanged(nameof(ItemCurrentValue), nameof(CurrentProgressFormatDesc), nameof(Progress));
+            NotifyPropertiesChanged(
+                nameof(ItemCurrentValue), nameof(CurrentProgressFormatDesc), nameof(ProgressText), nameof(Progress));
     }
+
+    private static string Grouped(long value) => value.ToString("#,0", Localization.Instance.CurrentCulture);
 }
