@@ -34,8 +34,12 @@ public sealed partial class SlotManager
     public static bool IsDollerMax(SlotItem? row) =>
         row?.slotType is SlotType.Doller or SlotType.PourDoller or SlotType.PourDollarMiddle && Player.isTodayDollerMax;
 
-    public void FetchSlotReward() =>
+    /// <summary>Chooses the outcome of this spin; always true, since even an empty outcome is a choice.</summary>
+    public bool FetchSlotReward()
+    {
         curSlotItem = HasNoobReward ? TakeNoobReward() : HasDailyReward ? TakeDailyReward() : NextSlotReward();
+        return true;
+    }
 
     private SlotItem? TakeNoobReward()
     {
