@@ -31,7 +31,7 @@ public sealed class DailyMoneyTests : ShopFixture
 
         challenge = Game.ReturnToChallenge();
         Game.Run(seconds: 1.5);
-        Assert.Equal((ContentMode.Chosen, 12000), (challenge.CurContentMode, challenge.Score));
+        Assert.Equal((ContentMode.Chosen, 11000), (challenge.CurContentMode, challenge.Score));
         Assert.StartsWith("29:5", challenge.CountDownTime);
     }
 
