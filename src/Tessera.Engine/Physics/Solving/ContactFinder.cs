@@ -76,7 +76,13 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
         if (depthAcross < 0)
             return true;
         if (MathF.Abs(cosine) < NearlyFlush)
-            return AreApart(a, b, between - b.Axis * alongB) || AreApart(a, b, Vector3.Cross(a.Axis, b.Axis));
+        {
+            if (AreApart(a, b, between - b.Axis * alongB) || AreApart(a, b, Vector3.Cross(a.Axis, b.Axis)))
+                return true;
+
+            float rivals = MathF.Min(depthAcross, MathF.Min(depthA, depthB));
+            return TryRimOnCap(b, a, -between, depthB, rivals) || TryRimOnCap(a, b, between, depthA, rivals);
+        }
 
         if (depthAcross < MathF.Min(depthA, depthB))
         {
@@ -88,6 +94,16 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
             AddCaps(a, b, alongA < 0 ? -a.Axis : a.Axis, sideways, distance);
         }
 
+        return true;
+    }
+
+    private bool TryRimOnCap(Solid cap, Solid rim, Vector3 toRim, float depth, float rivals)
+    {
+        if (!RimOnCap.TryFind(cap, rim, toRim, depth, rivals, out var point, out var normal))
+            return false;
+
+        if (depth > 0)
+            Add(rim, point, -normal, depth);
         return true;
     }
 

@@ -74,10 +74,13 @@ internal sealed class TunnelGuard(World world, LayerMatrix layers)
         var excess = Vector3.Zero;
         foreach (Solid other in nearby)
         {
-            // Of two bodies that met, the faster one is taken back.
+            // Of two bodies that met, the faster one is taken back. Most neighbours lie beyond its way, as a box shows.
             Vector3 otherPath = other.RigidBody.Data.Velocity * step;
-            if (!CanHit(solid, other) || (other.IsDynamic && otherPath.LengthSquared() > path.LengthSquared()))
+            if (!CanHit(solid, other) || (other.IsDynamic && otherPath.LengthSquared() > path.LengthSquared()) ||
+                JBoundingBox.Disjoint(solid.BoundsAlong(path - otherPath), other.Box))
+            {
                 continue;
+            }
 
             var overshoot = Overshoot(solid, other, path - otherPath);
             if (overshoot.LengthSquared() > excess.LengthSquared())
