@@ -69,7 +69,7 @@ public sealed partial class GameSceneManager
             if (item.SaveItemData() is not { } saved)
                 continue;
 
-            // The shaft is shut when the board is restored, so a rising tower is kept as it will stand.
+            // The shaft is shut when the board is restored: what is down it would be put inside the floor.
             saved.Pos += TowerEffect.Existing?.RiseAhead(item) ?? Vector3.Zero;
             collectItemSaveDatas.Add(saved);
         }

@@ -1,3 +1,4 @@
+using static Tessera.Pusher.Scenes.Board.BoardLayout;
 using static Tessera.Pusher.Tests.Board.BoardDriving;
 
 namespace Tessera.Pusher.Tests.Board;
@@ -59,5 +60,26 @@ public sealed class SnapshotTests
 
         var saved = Assert.Single(GameStateManager.Instance.StateMsg.CollectItemSaveItems.Values);
         Assert.Equal(CollectType.card, saved.Type);
+    }
+
+    [Fact]
+    public void Items_falling_down_the_open_shaft_at_a_quit_come_back_above_the_shut_one()
+    {
+        using var game = EmptyBoard();
+        game.RunEffect(SlotType.CoinTower);
+        game.Run(seconds: 0.45);
+        float[] depths = [0.3f, 1.1f, 1.6f];
+        foreach (var (depth, i) in depths.Select((depth, i) => (depth, i)))
+            game.Spawn(CollectType.doller, Hole + new Vector3(1 - i, -depth, 0)).DisableRigidbody();
+        game.Step();
+        Assert.True(game.Find<TowerEffect>().ShowIndraft);
+
+        game.Restart();
+        game.Settle();
+        game.Run(seconds: 2);
+
+        var notes = game.ItemsInPlay.Where(item => item.collectType == CollectType.doller).ToList();
+        Assert.Equal(depths.Length, notes.Count);
+        Assert.All(notes, note => Assert.InRange(note.Transform.Position.Y, 0, 0.3f));
     }
 }

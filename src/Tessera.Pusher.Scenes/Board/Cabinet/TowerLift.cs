@@ -40,6 +40,7 @@ public static class TowerLift
         {
             slotType = SlotType.CoinTower,
             parentNode = platform.Child("Tower").Transform,
+            shaftRadius = HoleRadius,
             towerConfigs = TowerTemplates.Configs(),
         });
         AddIndraft(lift);

@@ -13,6 +13,9 @@ public sealed class TowerEffect : AEffectBind
     public required Transform parentNode;
     public required List<TowerConfig> towerConfigs;
 
+    /// <summary>The radius of the shaft that is open under the site during a swap.</summary>
+    public required float shaftRadius;
+
     private Dictionary<SlotType, TowerConfig> towerConfigDic = [];
     private Template? nextTower;
     private Vector3 standingPosition;
@@ -60,11 +63,21 @@ public sealed class TowerEffect : AEffectBind
         BoardServices.Raise(new TowerStartEvent());
     }
 
-    /// <summary>The way that an item has yet to go, if it is part of a tower that is rising.</summary>
-    public Vector3 RiseAhead(ACollect item) =>
-        isSwapping && item.SceneObject.GetInParents<CoinTowerBuild>()?.Transform.Parent == parentNode
-            ? standingPosition - parentNode.Position
-            : Vector3.Zero;
+    /// <summary>
+    /// Where an item must be put back on a board whose shaft is shut: a rising tower as it will stand, and an item
+    /// that is falling down the shaft as far above the site as it had fallen below it, to fall onto it again.
+    /// </summary>
+    public Vector3 RiseAhead(ACollect item)
+    {
+        if (!isSwapping)
+            return Vector3.Zero;
+        if (item.SceneObject.GetInParents<CoinTowerBuild>()?.Transform.Parent == parentNode)
+            return standingPosition - parentNode.Position;
+
+        var below = item.Transform.Position - standingPosition;
+        bool isInShaft = below.Y < 0 && new Vector2(below.X, below.Z).Length() < shaftRadius;
+        return isInShaft ? new Vector3(0, -2 * below.Y, 0) : Vector3.Zero;
+    }
 
     protected override void OnCreate()
     {
