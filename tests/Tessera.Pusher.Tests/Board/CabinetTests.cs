@@ -66,6 +66,29 @@ public sealed class CabinetTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Items_flung_out_of_the_cabinet_are_taken_back_and_those_over_the_player_are_won()
+    {
+        // Onto the top of a side, far aside, and so far forwards that they pass over the whole tray.
+        (Vector3 From, Vector3 Velocity)[] throws =
+        [
+            (new(4, 3, -1), new(0.5f, 40, 1)), (new(-3, 3, -4), new(-60, 10, 0)), (new(0, 3, -4), new(0, 10, -40)),
+            (new(2, 3, -5), new(0, 1, -80)),
+        ];
+        var items = throws.Select(thrown =>
+        {
+            var item = game.Spawn(CollectType.coinItem, thrown.From);
+            item.rig.Velocity = thrown.Velocity;
+            return item;
+        }).ToList();
+
+        game.Run(seconds: 10);
+
+        Assert.Equal(
+            [BoardExit.Pool, BoardExit.Pool, BoardExit.FrontEdge | BoardExit.Pool, BoardExit.FrontEdge | BoardExit.Pool],
+            items.Select(item => item.Exits));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

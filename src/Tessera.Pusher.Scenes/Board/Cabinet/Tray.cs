@@ -42,6 +42,11 @@ public static class Tray
         AddOutlet(tray, new(-Far, Ground, -Far), new(-Aside, Far, Far));
         AddOutlet(tray, new(Aside, Ground, -Far), new(Far, Far, Far));
         AddOutlet(tray, new(-Far, Overhead, -Far), new(Far, Far, Far));
+
+        // Or so far over the player that it would pass the mouth: it went over the front edge all the same.
+        var beyond = tray.Zone("Beyond", new(-2 * Far, Ground - 2, -2 * Far), new(2 * Far, 2 * Far, -Far));
+        beyond.Add(new FetchCollect());
+        beyond.Add(new OutletCollect());
     }
 
     private static void AddOutlet(SceneObject tray, Vector3 from, Vector3 to) =>
