@@ -14,7 +14,10 @@ internal sealed class RewardApi(Ledger ledger, StandInOptions options, string st
 
     public static IResult Maxima(MaximaRequest request) => Reply(new { data = Catalogue.Maxima });
 
-    public static IResult Prizes() => Reply(new { data = Catalogue.Prizes });
+    public IResult Prizes() => Reply(new
+    {
+        data = Catalogue.Prizes.Where(prize => options.OffersCoupon || prize.PrizeType != PrizeType.Coupon),
+    });
 
     public static IResult Acknowledge(AdvertReport report) => Accepted;
 

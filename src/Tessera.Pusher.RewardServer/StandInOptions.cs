@@ -8,4 +8,7 @@ public sealed record StandInOptions(string DataFolder)
 
     /// <summary>Served besides the countries that players have registered from.</summary>
     public string Country { get; init; } = "US";
+
+    /// <summary>Off leaves the coupon out of the prize list, as an operator without one in stock would.</summary>
+    public bool OffersCoupon { get; init; } = true;
 }

@@ -129,7 +129,7 @@ public sealed class StandInServer : IDisposable
         app.MapPut("/api/ads/click", Signed(Reading<AdvertReport>(RewardApi.Acknowledge)));
 
         // These two carry a fixed body that is not JSON.
-        app.MapPost("/api/prize/list", Signed(_ => RewardApi.Prizes()));
+        app.MapPost("/api/prize/list", Signed(_ => api.Prizes()));
         app.MapPost("/api/redeem/auto_card/config", Signed(_ => api.Challenges()));
     }
 

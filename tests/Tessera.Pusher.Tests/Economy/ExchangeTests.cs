@@ -1,3 +1,4 @@
+using Tessera.Pusher.RewardServer;
 using static Tessera.Pusher.Presentation.Languages.TranslationID;
 using static Tessera.Pusher.UI.Screens.ScreenPanelsContainer;
 
@@ -90,6 +91,22 @@ public sealed class ExchangeTests : ShopFixture
         ExpectToast(Game_NetworkError);
         Assert.Equal((50, 1), (Game.Player.AmazeCard, RequestsTo("/api/prize/list")));
         Assert.False(Game.IsOpen(LoadingViewModelPanel));
+    }
+
+    [Fact]
+    public void Without_a_coupon_on_offer_the_coupon_exchange_asks_nothing_and_spends_nothing()
+    {
+        using var shortage = StandInServer.Start(
+            new StandInOptions(Path.Combine(Game.DataFolder, "Shortage")) { OffersCoupon = false });
+        (GameSettings.Current.Backend.Url, GameSettings.Current.Backend.Secret) = (shortage.Url, shortage.Secret);
+        Game.Grant(CurrencyType.Doller, 85);
+
+        Game.OpenShop("Tabs/Redeem", "Coupon/Exchange");
+
+        Assert.False(Game.IsOpen(ConfirmMesaageBox));
+        Assert.False(Game.IsOpen(LoadingViewModelPanel));
+        ExpectToast(null);
+        Assert.Equal(85, Game.Player.DollerNum);
     }
 
     [Fact]

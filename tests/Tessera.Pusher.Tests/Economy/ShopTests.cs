@@ -75,6 +75,48 @@ public sealed class ShopTests : ShopFixture
     }
 
     [Fact]
+    public void A_task_is_coloured_from_its_first_toy_and_again_when_a_level_raises_the_need()
+    {
+        var upgrade = Shop.ToyLevelUpItemList[0];
+        var tasks = new[] { upgrade.TaskOne, upgrade.TaskTwo, upgrade.TaskThree };
+        var shown = new Dictionary<string, Color>();
+        upgrade.PropertyChanged += (_, name) =>
+        {
+            if (name is null or nameof(upgrade.TaskOneColor))
+                shown[nameof(upgrade.TaskOneColor)] = upgrade.TaskOneColor;
+            if (name is null or nameof(upgrade.TaskTwoColor))
+                shown[nameof(upgrade.TaskTwoColor)] = upgrade.TaskTwoColor;
+            if (name is null or nameof(upgrade.TaskThreeColor))
+                shown[nameof(upgrade.TaskThreeColor)] = upgrade.TaskThreeColor;
+        };
+
+        GiveEach((int)MathF.Ceiling(upgrade.NeedNum));
+        Assert.Equal(3, shown.Count);
+        Assert.Equal([ToyLevelUpItemModel.Enough], shown.Values.Distinct());
+        Upgrade();
+
+        // Enough for this level and, once that is spent, for its own need but not for the next level's.
+        float need = upgrade.NeedNum;
+        GiveEach((int)need + (int)MathF.Ceiling(need) - tasks[0].Num);
+        Upgrade();
+        Assert.True(upgrade.NeedNum > tasks[0].Num);
+        Assert.Equal([Color.White], shown.Values.Distinct());
+
+        void GiveEach(int toys)
+        {
+            foreach (var task in tasks)
+                Game.Server.AddToy(task.ItemID, toys);
+            Game.Run(seconds: 0.6);
+        }
+
+        void Upgrade()
+        {
+            upgrade.upgradeCommand.Execute();
+            Game.Run(seconds: 0.6);
+        }
+    }
+
+    [Fact]
     public void The_skin_page_is_reported_once_a_visit_and_the_festive_offer_turns_to_it()
     {
         var events = RecordEvents();
