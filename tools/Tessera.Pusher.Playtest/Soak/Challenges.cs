@@ -49,11 +49,19 @@ internal sealed class Challenges(GameDriver game, Func<double> seconds, Action<T
 
     private bool CanCashOut() => !game.IsFieldCovered && game.Driver.CanClick($"{MainMenu}/DailyMoney");
 
+    /// <summary>A dialog that pops up meanwhile, such as a box's, puts the cash-out off until the next look.</summary>
     private void CashOut()
     {
-        End((seconds() - began) / 60);
         game.OpenChallenge();
-        game.ClickThrough("CashOut", $"{BackToGameMessageBox}/Back");
+        if (!game.Driver.CanClick("CashOut"))
+        {
+            game.CloseDialogs();
+            return;
+        }
+
+        End((seconds() - began) / 60);
+        game.ClickThrough("CashOut");
+        game.CloseDialogs();
         restart(TimeSpan.Zero);
     }
 
