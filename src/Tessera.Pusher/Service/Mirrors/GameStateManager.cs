@@ -55,6 +55,12 @@ public sealed class GameStateManager
         foreach (var row in GameDataSet.Instance.advertisementItemCategoryDictionary.Values)
             AdItemModelDic.Add(row.ItemID, new AdvertisementItemModel(row.ItemID));
 
+        foreach (var (id, mission) in StateMsg.AvatarMissions)
+        {
+            var cell = new AvatarMissionItemModel(mission);
+            AddMissionCell(AvatarMissionsItemModelList, AvatarMissionsItemModelDic, id, cell);
+        }
+
         MirrorMissions(StateMsg.DailyMissions, DailyMissionsItemModelList, dailyMissionsItemModelDic, CreateDailyCell);
         MirrorMissions(
             StateMsg.AvatarMissions, AvatarMissionsItemModelList, AvatarMissionsItemModelDic, mission => new(mission));
@@ -97,16 +103,19 @@ public sealed class GameStateManager
         Dictionary<int, TCell> index,
         Func<MissionMessage, TCell> createCell) =>
         missions.Follow(
-            added: (id, mission) =>
-            {
-                index.Add(id, createCell(mission));
-                list.Add(index[id]);
-            },
+            added: (id, mission) => AddMissionCell(list, index, id, createCell(mission)),
             removed: id =>
             {
                 if (index.Remove(id, out var cell))
                     list.Remove(cell);
             });
+
+    private static void AddMissionCell<TCell>(
+        ObservableList<TCell> list, Dictionary<int, TCell> index, int id, TCell cell)
+    {
+        index.Add(id, cell);
+        list.Add(cell);
+    }
 
     private DailyMissionsItemModel CreateDailyCell(MissionMessage mission)
     {
@@ -123,7 +132,9 @@ public sealed class GameStateManager
         LevelChapterList.Add(chapter);
         LevelChapterDic.Add(id, chapter);
 
+        // A state that is already here finds its cell now, as a pushed one does on arrival.
         var level = new LevelItemModel(row);
+        level.SetStateMsg(StateMsg.LevelStates.GetValueOrDefault(row.LevelID));
         LevelNodeList.Add(level);
         LevelNodeDic.Add(row.LevelID, level);
         LevelCategoryNodeDic.TryAdd(row.levelCategory, []);
