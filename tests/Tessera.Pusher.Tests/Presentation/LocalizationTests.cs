@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessera.Pusher.Tests.Presentation;
 
 public sealed class LocalizationTests
@@ -64,6 +66,22 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void A_language_change_lets_go_of_pictures_that_nothing_holds()
+    {
+        using var game = new HeadlessApp();
+        int made = 0;
+        game.App.Assets.AddLoader(path => $"{path} {++made}");
+        string? held = game.App.Assets.Load<string>("Held");
+        LoadAndRelease("Idle");
+
+        Localization.Instance.Language = Language.JPN;
+        GC.Collect();
+
+        Assert.Same(held, game.App.Assets.Load<string>("Held"));
+        Assert.Equal("Idle 3", game.App.Assets.Load<string>("Idle"));
+    }
+
+    [Fact]
     public void The_language_manager_starts_in_Chinese_and_remembers_a_switch()
     {
         using var game = new HeadlessApp();
@@ -79,6 +97,9 @@ public sealed class LocalizationTests
 
         Assert.Equal(Language.ENU, GameLanguageManager.GetLanguagePrefs());
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void LoadAndRelease(string path) => App.Current.Assets.Load<string>(path);
 
     private static Label NewLabel(LocalizeComponent localize) =>
         new SceneObject("Text").Add(localize).SceneObject.Add(new Label { Text = "before" });

@@ -62,6 +62,9 @@ public sealed partial class Localization
         valueDictionary = LoadValues(value);
         spriteContainerLoaded = false;
         LanguageChanged?.Invoke();
+
+        // Pictures of the old language that nothing shows any more can go.
+        App.Current.Assets.UnloadUnused();
     }
 
     /// <summary>
