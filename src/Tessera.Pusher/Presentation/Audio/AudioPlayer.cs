@@ -9,9 +9,11 @@ public sealed class AudioPlayer : Component
     [AudioName]
     public string disabledAudioName = "";
 
+    private Button relateButton = null!;
+
     protected override void OnCreate()
     {
-        var relateButton = SceneObject.Require<Button>();
+        relateButton = SceneObject.Require<Button>();
         relateButton.Clicked += () =>
             GameAudioManager.Instance?.PlaySingleAudio(relateButton.Interactable ? audioName : disabledAudioName);
     }

@@ -17,6 +17,9 @@ public sealed partial class GameAudioManager
 
     private AudioSource? pendingBgm;
 
+    /// <summary>The tracks that the next draw picks from: the game's or the shop's.</summary>
+    private List<AudioSource> rangeBgms = [];
+
     public static string? previousBgm => StoredBgm.Value.Clip;
 
     public static float bgmPlayTime => StoredBgm.Value.Position;
@@ -71,10 +74,14 @@ public sealed partial class GameAudioManager
 
     private void PlayOneOf(List<AudioSource> tracks)
     {
-        if (tracks.Count == 0 || (loopBgm is not null && tracks.Contains(loopBgm)))
+        if (loopBgm is not null && tracks.Contains(loopBgm))
             return;
 
-        var (old, drawn) = (loopBgm, App.Current.Random.Pick(tracks));
+        rangeBgms = tracks;
+        if (GetRangeAudio() is not { } drawn)
+            return;
+
+        var old = loopBgm;
         (drawn.Loop, drawn.Mute, drawn.Volume) = (false, isSoundMute, soundVolume);
         loopBgm = drawn;
         if (old is { IsPlaying: true } && !isSoundMute)
@@ -85,6 +92,17 @@ public sealed partial class GameAudioManager
 
         old?.Stop();
         drawn.Play();
+    }
+
+    private AudioSource? GetRangeAudio()
+    {
+        if (rangeBgms.Count == 0)
+            return null;
+
+        var drawn = App.Current.Random.Pick(rangeBgms);
+        while (drawn == loopBgm && rangeBgms.Any(track => track != loopBgm))
+            drawn = App.Current.Random.Pick(rangeBgms);
+        return drawn;
     }
 
     private async Task XFade(float duration, AudioSource from, AudioSource to, Action? end = null)

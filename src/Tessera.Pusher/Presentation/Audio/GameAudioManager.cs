@@ -109,6 +109,7 @@ public sealed partial class GameAudioManager() : SingletonViewModel<GameAudioMan
     {
         // The switches come first, so that music that is switched off is never heard starting.
         InitSetting();
+        rangeBgms = bgms;
         if (loopBgm is not { IsPlaying: false })
             return;
 
