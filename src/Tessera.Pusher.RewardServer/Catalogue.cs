@@ -16,7 +16,7 @@ internal static class Catalogue
     [
         new(1, Seconds: 1800, Gold: 9000, Reward: 0.5m),
         new(2, Seconds: 1800, Gold: 11000, Reward: 1m),
-        new(3, Seconds: 2700, Gold: 10000, Reward: 2m),
+        new(3, Seconds: 2700, Gold: 9500, Reward: 2m),
     ];
 
     /// <summary>The caps on the balances; the one on card points leaves room to reach their prize.</summary>
