@@ -72,8 +72,8 @@ public sealed class CabinetTests : IDisposable
         // Onto the top of a side, far aside, and so far forwards that they pass over the whole tray.
         (Vector3 From, Vector3 Velocity)[] throws =
         [
-            (new(4, 3, -1), new(0.5f, 40, 1)), (new(-3, 3, -4), new(-60, 10, 0)), (new(0, 3, -4), new(0, 10, -40)),
-            (new(2, 3, -5), new(0, 1, -80)),
+            (new(4, 3, -1), new(0.5f, 40, 1)), (new(-3, 3, -4), new(-60, 10, 0)),
+            (new(0, 3, -4), new(0, 10, -40)), (new(2, 3, -5), new(0, 1, -80)),
         ];
         var items = throws.Select(thrown =>
         {
@@ -84,9 +84,34 @@ public sealed class CabinetTests : IDisposable
 
         game.Run(seconds: 10);
 
-        Assert.Equal(
-            [BoardExit.Pool, BoardExit.Pool, BoardExit.FrontEdge | BoardExit.Pool, BoardExit.FrontEdge | BoardExit.Pool],
-            items.Select(item => item.Exits));
+        const BoardExit Won = BoardExit.FrontEdge | BoardExit.Pool;
+        Assert.Equal([BoardExit.Pool, BoardExit.Pool, Won, Won], items.Select(item => item.Exits));
+    }
+
+    [Fact]
+    public void A_still_pile_cannot_hold_a_coin_out_over_a_side_gap()
+    {
+        // As a still pile once left them: a coin on the edge, pinned by two that lean on it, and one hanging out on it.
+        (Vector3 Place, Vector3 Angles)[] pile =
+        [
+            (new(-5.04f, 0.07f, -4.47f), new(0, 165, 179)), (new(-5.39f, 0.22f, -4.47f), new(0, 84, 180)),
+            (new(-4.39f, 0.23f, -4), new(0, 146, 181)), (new(-4.79f, 0.38f, -3.65f), new(358, 208, 162)),
+            (new(-4.2f, 0.62f, -4.56f), new(2, 102, 211)),
+        ];
+        game.ClearBoard();
+        var coins = pile.Select(coin =>
+        {
+            var item = game.Spawn(CollectType.coinItem, coin.Place);
+            item.Transform.EulerAngles = coin.Angles;
+            return item;
+        }).ToList();
+        var onTheEdge = game.Spawn(CollectType.coinItem, new Vector3(HalfWidth - 0.1f, 0.1f, -5));
+
+        game.Run(seconds: 10);
+
+        Assert.Equal(BoardExit.Pool, coins[1].Exits);
+        Assert.DoesNotContain(game.ItemsInPlay, item => MathF.Abs(item.Transform.Position.X) > HalfWidth + 0.3f);
+        Assert.True(onTheEdge.IsInPlay);
     }
 
     [Theory]

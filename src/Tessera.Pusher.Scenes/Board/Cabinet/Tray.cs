@@ -32,6 +32,13 @@ public static class Tray
         tray.Solid("Backstop", new(-Flank, Ground, Front), new(Flank, -2, Front - 3));
         AddOutlet(tray, new(-Flank, -2, Front + 0.1f), new(Flank, -1.7f, Front - 3));
 
+        // Low enough to leave alone what lies on a raised wall, and wide enough for what hangs off the front corners.
+        foreach (float side in (float[])[-1, 1])
+        {
+            tray.Zone("Draught", new(side * HalfWidth, -0.5f, FrontEdge - 1), new(side * Flank, 1.1f, GapStart))
+                .Add(new GapDraught());
+        }
+
         // The lift goes down between these three, and the last one takes whatever gets past them all.
         AddOutlet(tray, new(-Far, Ground, -Far), new(Far, -3.3f, FrontEdge));
         AddOutlet(tray, new(-Far, Ground, FrontEdge), new(-HalfWidth, -3.3f, Far));
