@@ -1,4 +1,5 @@
 using Tessera.Pusher.Scenes.Board.Cabinet;
+using Tessera.Pusher.Scenes.Board.Items;
 using static Tessera.Pusher.Scenes.Board.BoardLayout;
 
 namespace Tessera.Pusher.Tests.Board;
@@ -38,6 +39,22 @@ public sealed class CabinetTests : IDisposable
         Assert.InRange(placed, 150, 300);
         Assert.Equal(placed, game.ItemsInPlay.Count());
         Assert.Contains(game.ItemsInPlay, item => item.Transform.Position.Z < FrontEdge + 0.3f);
+    }
+
+    [Fact]
+    public void Every_item_has_one_collider_and_it_is_tagged_for_the_zones()
+    {
+        foreach (var kind in ItemTemplates.Kinds)
+            game.Spawn(kind, new Vector3(0, 3, 0));
+        game.ItemsInPlay.OfType<PropsItem>().First().InitPropType(PropType.Fire);
+        game.ItemsInPlay.OfType<ToyItem>().First().InitData("owl");
+        game.Run(seconds: 1);
+
+        Assert.All(game.ItemsInPlay, item =>
+        {
+            var collider = Assert.Single(item.SceneObject.GetAllInChildren<Collider>(includeInactive: true));
+            Assert.Same(item, ACollect.Of(collider));
+        });
     }
 
     [Fact]
