@@ -148,6 +148,19 @@ public sealed class CabinetTests : IDisposable
         Assert.Equal(wallsAreUp ? BoardExit.None : BoardExit.Pool, coin.Exits);
     }
 
+    [Fact]
+    public void A_raised_wall_sheds_what_lands_on_it_on_to_the_field()
+    {
+        game.RunProp(PropType.Wall);
+        game.Run(seconds: 1);
+        var coin = game.Spawn(CollectType.coinItem, new Vector3(HalfWidth + 0.25f, 1.6f, GapStart - 1));
+
+        game.Run(seconds: 3);
+
+        Assert.True(coin.IsInPlay);
+        Assert.InRange(coin.Transform.Position.X, 0, HalfWidth);
+    }
+
     [Theory]
     [InlineData(0.1)]
     [InlineData(1)]

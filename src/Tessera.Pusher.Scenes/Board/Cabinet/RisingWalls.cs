@@ -10,6 +10,9 @@ public static class RisingWalls
     private const float Lowered = -3.6f;
     private const int Bricks = 4;
 
+    /// <summary>How much higher a wall's top is at its outer side: what lands on it slides on to the field.</summary>
+    private const float Lean = 0.06f;
+
     public static void Build(SceneObject board)
     {
         var walls = board.Child(nameof(RisingWalls));
@@ -22,6 +25,7 @@ public static class RisingWalls
         {
             pair.Solid(
                 "Wall", new(side * HalfWidth, 0, FrontEdge), new(side * (HalfWidth + Thickness), Height, GapStart));
+            AddCoping(pair, side);
         }
 
         pair.SetActive(false);
@@ -36,6 +40,22 @@ public static class RisingWalls
                 .Transition(Animator.AnyState, up.Name, 0.2f, When.True("Rise"))
                 .Transition(up.Name, down.Name, 0.2f, When.False("Rise")))
             .BindParameter(nameof(WallProp.rise), "Rise");
+    }
+
+    private static void AddCoping(SceneObject pair, float side)
+    {
+        var (inner, outer) = (side * HalfWidth, side * (HalfWidth + Thickness));
+        Vector3[] corners =
+        [
+            .. ((float[])[FrontEdge, GapStart]).SelectMany(z => (Vector3[])
+                [new(inner, Height, z), new(outer, Height, z), new(outer, Height + Lean, z)]),
+        ];
+        var middle = corners.Aggregate(Vector3.Add) / corners.Length;
+        pair.Child("Coping", middle).Add(new ConvexCollider
+        {
+            Points = [.. corners.Select(corner => corner - middle)],
+            Friction = Fittings.Slick,
+        });
     }
 
     private static MeshBuilder Brickwork() => new MeshBuilder().BothSides((mesh, side) =>
