@@ -9,6 +9,9 @@ public sealed class RedeemPageTests : ShopFixture
     private const string RedeemButton = $"{MainMenu}/Redeem";
     private const string Check = "/api/player/check";
 
+    /// <summary>A long frame moves the board far after a click.</summary>
+    private const float SlowFrame = 1 / 25f;
+
     private bool IsOpenRedeem => Game.Player.PlayerMsg.OtherCollect.IsOpenRedeem;
 
     [Theory]
@@ -42,6 +45,27 @@ public sealed class RedeemPageTests : ShopFixture
 
         Assert.NotEqual(0, gold);
         Assert.Equal(gold, Game.Player.Gold);
+    }
+
+    [Fact]
+    public void What_falls_off_in_the_frame_of_the_click_is_uploaded_before_the_visit()
+    {
+        double booked = 0;
+        Game.Server.Booked += (currency, amount) => booked += currency == CurrencyType.Gold ? amount : 0;
+        long start = DatabaseService.Instance.FindPlayer().Gold;
+        for (int i = 0; i < 20; i++)
+            Game.Spawn(CollectType.coinItem, Game.CentreOf<FetchCollect>() + new Vector3(0, 0.05f * i, 0));
+        Game.Step(frames: 12, seconds: SlowFrame);
+
+        Game.Click(RedeemButton);
+        Game.Step(frames: 12, seconds: SlowFrame);
+        Game.App.SetFocused(false);
+        Game.App.SetPaused(true);
+        Game.App.SetPaused(false);
+        Game.App.SetFocused(true);
+        Game.Step(frames: 100, seconds: SlowFrame);
+
+        Assert.Equal(start + booked, DatabaseService.Instance.FindPlayer().Gold);
     }
 
     [Theory]

@@ -66,7 +66,9 @@ public sealed class RedeemPageOpener : SceneSingleton<RedeemPageOpener>
 
     private static async Task UploadBalances()
     {
-        // A payout credited after the upload would be overwritten on the way back.
+        // A payout credited after the upload would be overwritten on the way back. The frame of the click still
+        // moves the board by the time it had taken before the pause, so what falls off in it is waited for.
+        await Wait.EndOfFrame();
         Payout.CreditAllWaiting();
 
         // The totals are read from the client copy, whose delayed push stands still with the game.
