@@ -131,6 +131,23 @@ public sealed class CabinetTests : IDisposable
         Assert.True(onTheEdge.IsInPlay);
     }
 
+    [Fact]
+    public void A_still_pile_cannot_hold_an_item_out_over_the_tray()
+    {
+        // A note reaching out over the tray, held down by a stack on its inner end, with a coin on its outer end.
+        game.ClearBoard();
+        var note = game.Spawn(CollectType.doller, new Vector3(0, 0.06f, FrontEdge - 0.2f));
+        note.Transform.EulerAngles = new Vector3(0, 90, 0);
+        for (int layer = 0; layer < 8; layer++)
+            game.Spawn(CollectType.coinItem, new Vector3(0, 0.2f + layer * 0.17f, FrontEdge + 0.25f));
+        var outer = game.Spawn(CollectType.coinItem, new Vector3(0, 0.2f, FrontEdge - 0.75f));
+
+        game.Run(seconds: 10);
+
+        Assert.DoesNotContain(game.ItemsInPlay, item => item.Transform.Position.Z < FrontEdge - 0.5f);
+        Assert.Equal(BoardExit.FrontEdge | BoardExit.Pool, outer.Exits);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

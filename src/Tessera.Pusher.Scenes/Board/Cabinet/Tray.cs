@@ -39,6 +39,10 @@ public static class Tray
                 .Add(new GapDraught());
         }
 
+        // Over the tray, only what lies half a coin out or more: whatever merely hangs over is the front's to tip.
+        tray.Zone("Draught", new(-HalfWidth, -0.5f, FrontEdge - CoinModel.Radius), new(HalfWidth, 1.1f, Front))
+            .Add(new GapDraught());
+
         // The lift goes down between these three, and the last one takes whatever gets past them all.
         AddOutlet(tray, new(-Far, Ground, -Far), new(Far, -3.3f, FrontEdge));
         AddOutlet(tray, new(-Far, Ground, FrontEdge), new(-HalfWidth, -3.3f, Far));

@@ -1,8 +1,8 @@
 namespace Tessera.Pusher.Board.Zones;
 
 /// <summary>
-/// Draws down into a side gap whatever has come to rest hanging out over it by more than half, which a still pile
-/// could otherwise hold there for good. What is still on its way, in or out, it leaves to the pile.
+/// Draws down into a gutter or the tray whatever has come to rest hanging out over it by more than its zone allows,
+/// which a still pile could otherwise hold there for good. What is still on its way, in or out, it leaves to the pile.
 /// </summary>
 public sealed class GapDraught : Component, ITriggerListener
 {
