@@ -6,7 +6,7 @@ public sealed class ResourcePoolTests : IDisposable
 
     public ResourcePoolTests()
     {
-        foreach (string name in (string[])["Owl", "Frog", "Duck"])
+        foreach (string name in (string[])["Owl", "Frog", "Duck", "Hen"])
             game.App.Assets.Add(name, new Template(name, _ => { }));
         game.App.Assets.Add("Slow", new Template("Slow", _ => game.Clock.Advance(TimeSpan.FromMilliseconds(6))));
     }
@@ -35,8 +35,11 @@ public sealed class ResourcePoolTests : IDisposable
     [Fact]
     public void Over_the_limit_the_least_recently_used_pool_with_idle_instances_is_emptied()
     {
+        // Neither a pool whose idle instance was reused nor one that was cleared can be picked.
         Idle("Duck", 1);
         ResourceManager.Spawn("Duck");
+        Idle("Hen", 1);
+        Pools.ClearResourcePool(ResourceManager.PathToHash("Hen"));
         Idle("Owl", 25);
         Idle("Frog", 1000);
         Assert.Equal(1025, Pools.m_deSpawnCount);
