@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tessera.Pusher.Desktop.Services;
 
 namespace Tessera.Pusher.Tests.Foundation;
 
@@ -24,11 +25,17 @@ public sealed class UtilityTests : IDisposable
     {
         Utils.OpenEmail("help@example.com", "1.0&bcc=x#y", "a+b/c=");
 
-        string[] parts = Assert.Single(((RecordingUrlOpener)game.App.Host.UrlOpener).Opened).Split("?subject=");
+        string address = Assert.Single(((RecordingUrlOpener)game.App.Host.UrlOpener).Opened);
+        string[] parts = address.Split("?subject=");
         Assert.Equal("mailto:help@example.com", parts[0]);
         Assert.DoesNotMatch("[ &#+/=]", parts[1]);
         Assert.EndsWith(
             "version:1.0&bcc=x#y, platform:Android, machine:Desktop, info:a+b/c=", Uri.UnescapeDataString(parts[1]));
+
+        // The system's opener gets the address whole, as one argument that no shell splits or reads.
+        var start = SystemUrlOpener.StartInfo(address);
+        Assert.Equal((false, ""), (start.UseShellExecute, start.Arguments));
+        Assert.Equal([address], start.ArgumentList);
     }
 
     [Fact]
