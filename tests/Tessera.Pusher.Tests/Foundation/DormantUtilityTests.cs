@@ -7,7 +7,7 @@ public sealed class DormantUtilityTests
     [Fact]
     public void A_chain_is_walked_from_its_newest_value()
     {
-        var list = new GraphLinkList<string, int>();
+        var list = new GraphLinkList<string, int>(V: 1, E: 3);
         list.Add("a", 1);
         list.Add("b", 3);
         list.Add("a", 2);
@@ -17,6 +17,7 @@ public sealed class DormantUtilityTests
             values.Add(value);
         Assert.Equal([2, 1], values);
         Assert.Equal(-1, list.GetFirstID("c"));
+        Assert.Equal((-1, false), (list.GetNextID(3), list.GetValueByID(-1, out _)));
     }
 
     [Fact]

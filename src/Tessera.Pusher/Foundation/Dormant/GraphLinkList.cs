@@ -9,6 +9,9 @@ public sealed class GraphLinkList<TKey, TValue>(int V = 0, int E = 0)
     private readonly List<int> m_nxt = new(E);
     private readonly List<TValue> m_value = new(E);
 
+    // The number of nodes, and so the id of the next one.
+    private int m_nodeCount;
+
     public void Add(TKey key, TValue value)
     {
         m_dict.TryAdd(key, m_dict.Count);
@@ -17,8 +20,8 @@ public sealed class GraphLinkList<TKey, TValue>(int V = 0, int E = 0)
             m_head.Add(-1);
 
         m_nxt.Add(m_head[index]);
-        m_head[index] = m_value.Count;
         m_value.Add(value);
+        m_head[index] = m_nodeCount++;
     }
 
     public int GetFirstID(TKey key) => m_dict.TryGetValue(key, out int index) ? m_head[index] : -1;
@@ -31,5 +34,5 @@ public sealed class GraphLinkList<TKey, TValue>(int V = 0, int E = 0)
         return Holds(id);
     }
 
-    private bool Holds(int id) => id >= 0 && id < m_value.Count;
+    private bool Holds(int id) => id >= 0 && id < m_nodeCount;
 }
