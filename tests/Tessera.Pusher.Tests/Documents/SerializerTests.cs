@@ -95,6 +95,8 @@ public sealed class SerializerTests
         buffer.Write(new ObjectWrapper(new ToySaveItem { Num = 3 }));
         buffer.Write(new ObjectWrapper(new List<int>()));
 
+        Assert.Equal("Tessera.Pusher.Documents.Records.ToySaveItem, Tessera.Pusher.dll", buffer.ReadText());
+        buffer.Position = 0;
         Assert.Equal(3, Assert.IsType<ToySaveItem>(buffer.ReadObjectWrapper().obj).Num);
         Assert.Throws<ArgumentException>(buffer.ReadObjectWrapper);
     }

@@ -53,5 +53,6 @@ public static partial class NetBufferExtension
             : throw new ArgumentException($"Type {typeName} cannot be read from a message");
     }
 
-    private static string QualifiedName(Type type) => $"{type.FullName}, {type.Assembly.GetName().Name}";
+    /// <summary>The type's full name and the name of the module that defines it, such as "Tessera.Pusher.dll".</summary>
+    private static string QualifiedName(Type type) => $"{type.FullName}, {type.Module.Name}";
 }
