@@ -68,6 +68,8 @@ public sealed class LaunchTests : IDisposable
 
             Assert.Equal(("from the file", "from the environment"), (settings.Links.Terms, settings.Links.Privacy));
             Assert.NotEmpty(settings.Save.Password);
+            Assert.Equal("mossy_kettle", settings.Ciphers.TextPassPhrase);
+            Assert.NotEmpty(settings.Ciphers.MessageKey);
         }
         finally
         {

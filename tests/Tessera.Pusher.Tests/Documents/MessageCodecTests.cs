@@ -13,11 +13,12 @@ public sealed class MessageCodecTests : IDisposable
     {
         byte[] body = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
         var message = new MessageBuffer(body);
-        codec.SetEncryptionKey("acörn42");
+        GameSettings.Current.Ciphers.MessageKey = "acörn42";
 
-        codec.EncodeMessage(message);
+        new MessageCodec().EncodeMessage(message);
         Assert.Equal("F105A0B34609E12A" + "118C92471B16D80A" + "50000000" + "02", Convert.ToHexString(message.Bytes));
 
+        codec.SetEncryptionKey("acörn42");
         codec.DecodeMessage(message);
         Assert.Equal(body, message.Bytes);
     }
