@@ -85,6 +85,18 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(color, Hex2ColorHelp.ToColor(Hex2ColorHelp.ToInt(color)));
     }
 
+    // The first control point is the first argument, the start the second and the end the third.
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0.5, 1, 1.5)]
+    [InlineData(1, 2, 0)]
+    public void A_cubic_curve_runs_from_its_second_argument_to_its_third(float t, float x, float y)
+    {
+        var point = BezierCurvy.Bezier(new(0, 2, 0), start: Vector3.Zero, end: new(2, 0, 0), new(2, 2, 0), t);
+
+        Assert.Equal(new Vector3(x, y, 0), point);
+    }
+
     [Fact]
     public void A_child_is_searched_depth_first_from_the_node_itself()
     {
