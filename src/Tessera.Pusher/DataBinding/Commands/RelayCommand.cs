@@ -4,8 +4,9 @@ namespace Tessera.Pusher.DataBinding.Commands;
 public sealed class RelayCommand(Action execute, Func<bool>? canExecute = null) : ICommand
 {
     private readonly Action executeAction = execute ?? throw new ArgumentNullException(nameof(execute));
+    private readonly Func<bool>? canExecuteAction = canExecute;
 
-    public bool CanExecute() => canExecute?.Invoke() ?? true;
+    public bool CanExecute() => canExecuteAction?.Invoke() ?? true;
 
     public void Execute() => executeAction();
 }

@@ -5,8 +5,9 @@ public sealed class RelayRectTransformCommand(Action<UiRect?> execute, Func<bool
     : IRectTransformCommand
 {
     private readonly Action<UiRect?> executeAction = execute ?? throw new ArgumentNullException(nameof(execute));
+    private readonly Func<bool>? canExecuteAction = canExecute;
 
-    public bool CanExecute() => canExecute?.Invoke() ?? true;
+    public bool CanExecute() => canExecuteAction?.Invoke() ?? true;
 
     /// <summary>Without a rectangle there is nothing to do.</summary>
     public void Execute() { }
