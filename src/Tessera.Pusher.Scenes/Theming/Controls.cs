@@ -45,18 +45,6 @@ public static class Controls
         return toggle;
     }
 
-    /// <summary>A drop-down list.</summary>
-    public static Dropdown Picker(this UiRect parent, string name, float width, float height = 96)
-    {
-        var root = parent.Box(name, width, height);
-        var face = root.Child("Face").Paint(Art.Piece("button", Tone.Cream));
-        face.UiRect.Icon("next", height * 0.42f).At(Anchor.Right, -height * 0.5f, 5).Transform.LocalEulerAngles = new(0, 0, -90);
-        var caption = face.UiRect.Child("Caption").Stretch(new Insets(24, 8, height * 0.8f, 18))
-            .Add(TextLook.On(Tone.Cream, 40).NewLabel());
-        var option = new Template("Option", row => PickerRow(UiRect.Of(row), width, height * 0.85f));
-        return root.Add(new Dropdown { Caption = caption, OptionTemplate = option, MaxListHeight = 700 }).WithLook(face, "button");
-    }
-
     /// <summary>A window that scrolls up and down; items go into its <see cref="Scroller.Content"/>.</summary>
     public static ScrollView ScrollList(this UiRect parent, string name, float width, float height, UiLayout layout)
     {
@@ -69,15 +57,6 @@ public static class Controls
         var handle = track.Child("Handle").Paint(Art.Piece("rounded")).Tinted(Palette.SoftInk.WithAlpha(0.55f));
         var bar = track.Add(new Scrollbar { Handle = handle.UiRect, IsVertical = true });
         return view.Add(new ScrollView { Content = content, Scrollbar = bar });
-    }
-
-    private static void PickerRow(UiRect row, float width, float height)
-    {
-        row.Size = new Vector2(width, height);
-        row.Paint(Art.Piece("tile"));
-        var chosen = row.Child("Chosen").Paint(Art.Piece("tile-green"));
-        row.Text("Name", TextLook.Body with { Size = 38 }, width - 40, height - 16).At(0, 3);
-        row.Add(new Toggle { Mark = chosen.SceneObject });
     }
 
     private static T WithLook<T>(this T control, Image face, string family)
