@@ -1,6 +1,6 @@
 using Tessera.Pusher.Scenes.Board;
 
-namespace Tessera.Pusher.Tests.Board;
+namespace Tessera.Pusher.Tests.Board.Dormant;
 
 public sealed class EnemyPositionMonitorTests
 {

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.Tests.Documents;
+namespace Tessera.Pusher.Tests.Documents.Dormant;
 
 public sealed class MessageCodecTests : IDisposable
 {
