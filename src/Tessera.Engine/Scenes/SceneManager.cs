@@ -116,6 +116,7 @@ public sealed class SceneManager
         else
             MakeAtOnce(recipes[load.Name].Build);
         load.Finish();
+        App.Current.Time.Settle();
         Loaded?.Invoke(load.Name);
     }
 

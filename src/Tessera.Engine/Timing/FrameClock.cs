@@ -7,6 +7,7 @@ public sealed class FrameClock
     private const float MaxGameStep = 0.1f;
 
     private double unsimulated;
+    private bool isSettling;
 
     /// <summary>Game seconds for each real second, from the next frame on; 0 pauses the game.</summary>
     public float Scale { get; set; } = 1;
@@ -33,10 +34,21 @@ public sealed class FrameClock
     {
         FrameCount++;
         RealDelta = realSeconds;
-        Delta = MathF.Min(realSeconds, MaxGameStep) * Scale;
+        Delta = MathF.Min(realSeconds, isSettling ? 1f / Math.Max(TargetFrameRate, 1) : MaxGameStep) * Scale;
+        isSettling = false;
         RealNow += RealDelta;
         Now += Delta;
         unsimulated += Delta;
+    }
+
+    /// <summary>
+    /// Lets a scene that has just come in start on time: it owes no physics steps for the frames of its loading, in
+    /// which it was not there, and the long frame that brought it in counts as one of the host's usual frames.
+    /// </summary>
+    internal void Settle()
+    {
+        unsimulated = 0;
+        isSettling = true;
     }
 
     internal bool TakePhysicsStep()

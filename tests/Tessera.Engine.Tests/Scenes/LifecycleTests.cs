@@ -117,6 +117,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_that_comes_in_after_long_frames_owes_no_physics_steps_for_them()
+    {
+        var scenes = game.App.Scenes;
+        scenes.Register("Next", () => new SceneObject("New").Add(new Probe("a", calls)));
+        var load = scenes.LoadAsync("Next");
+        load.AllowActivation = false;
+        game.Step(seconds: 0.05f);
+        load.AllowActivation = true;
+        game.Step(seconds: 0.1f);
+        AssertCalls("a.create a.enable a.start a.frame a.late");
+
+        // The frame that brought the scene in was long, and the next one is taken for a usual one.
+        game.Step(seconds: 0.5f);
+        AssertCalls("a.frame a.late");
+        Assert.Equal(HeadlessApp.FrameSeconds, game.App.Time.Delta, 1e-6f);
+
+        game.Step(seconds: 0.5f);
+        AssertCalls("a.step a.step a.step a.step a.step a.frame a.late");
+    }
+
+    [Fact]
     public void A_part_that_throws_is_logged_and_the_scene_comes_in_with_what_stands()
     {
         var scenes = game.App.Scenes;
