@@ -40,7 +40,11 @@ public static class DesktopHost
         BackendLauncher.Connect(app, settings);
         window.Poll(app);
         install(app);
-        new GameLoop(window, app).Run(signals.Received);
+        var loop = new GameLoop(window, app);
+
+        // Not sooner: until the splash is up, the cores are busy showing it.
+        loop.Shown += () => CodeWarmer.Start(typeof(DesktopHost).Assembly);
+        loop.Run(signals.Received);
     }
 
     private static void ReportError(LogEntry entry)

@@ -12,6 +12,10 @@ public sealed class GameLoop(GameWindow window, App app)
     private TimeSpan nextFrameDue;
     private bool hasHadFocus;
     private string? shownScene;
+    private bool hasShown;
+
+    /// <summary>Raised once, when the first frame is on the screen.</summary>
+    public event Action? Shown;
 
     /// <summary>
     /// Returns when the window is closed, the app asks to quit, or <paramref name="stop"/> is cancelled.
@@ -29,9 +33,19 @@ public sealed class GameLoop(GameWindow window, App app)
             app.Frame((float)(frameStart - previousStart).TotalSeconds);
             TidyAfterLoading();
             if (!window.IsMinimised)
-                window.Draw(app);
+                Draw();
             WaitForNextFrame();
         }
+    }
+
+    private void Draw()
+    {
+        window.Draw(app);
+        if (hasShown)
+            return;
+
+        hasShown = true;
+        Shown?.Invoke();
     }
 
     private void FollowFocus()
