@@ -33,23 +33,29 @@ internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]
         var area = texture.TakeChangedArea();
         bool isDistance = texture.Format == TextureFormat.Distance;
         var format = isDistance ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
-        if (id == 0)
-            Load(format);
+        bool isNew = id == 0;
+        if (isNew)
+            Load(format, isDistance);
         else
             Update(format, area);
 
         texture.ReleasePixels();
         int levels;
-        if (!isDistance)
+        if (!isDistance && !isNew)
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, format, &levels);
         int filter = isDistance ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
         SetSampling(id, filter, texture.Repeats);
     }
 
-    private void Load(PixelFormat format)
+    /// <summary>Glyph distances are read at one size; a picture comes with all its smaller sizes.</summary>
+    private void Load(PixelFormat format, bool isDistance)
     {
-        fixed (byte* pixels = pixelsOf(texture))
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, 1);
+        int levels = 1;
+        byte[] chain = isDistance
+            ? pixelsOf(texture)
+            : MipChain.Of(pixelsOf(texture), texture.Width, texture.Height, out levels);
+        fixed (byte* pixels = chain)
+            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, levels);
     }
 
     /// <summary>Sends the rows that changed; of pixels that the host keeps, only the changed part of them.</summary>

@@ -1,0 +1,33 @@
+using Tessera.Pusher.Desktop.Drawing;
+
+namespace Tessera.Pusher.Tests.Desktop;
+
+public sealed class MipChainTests
+{
+    [Fact]
+    public void Each_level_follows_the_last_and_holds_the_means_of_its_two_by_twos()
+    {
+        // Four by two pixels, each of four equal bytes: 0 40 80 120 over 4 44 84 124.
+        byte[] picture = [.. new[] { 0, 40, 80, 120, 4, 44, 84, 124 }.SelectMany(Pixel)];
+
+        byte[] chain = MipChain.Of(picture, 4, 2, out int levels);
+
+        Assert.Equal(3, levels);
+        Assert.Equal(picture, chain[..32]);
+        Assert.Equal([22, 22, 22, 22, 102, 102, 102, 102], chain[32..40]);
+        Assert.Equal([62, 62, 62, 62], chain[40..]);
+    }
+
+    [Fact]
+    public void A_side_of_one_pixel_stays_one_pixel_while_the_other_halves()
+    {
+        byte[] column = [.. new[] { 0, 33, 66, 100 }.SelectMany(Pixel)];
+
+        byte[] chain = MipChain.Of(column, 1, 4, out int levels);
+
+        Assert.Equal((3, 28), (levels, chain.Length));
+        Assert.Equal([17, 17, 17, 17, 83, 83, 83, 83, 50, 50, 50, 50], chain[16..]);
+    }
+
+    private static IEnumerable<byte> Pixel(int value) => Enumerable.Repeat((byte)value, 4);
+}
