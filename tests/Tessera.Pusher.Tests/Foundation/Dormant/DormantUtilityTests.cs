@@ -1,6 +1,6 @@
 using Tessera.Pusher.Foundation.Dormant.StateMachines;
 
-namespace Tessera.Pusher.Tests.Foundation;
+namespace Tessera.Pusher.Tests.Foundation.Dormant;
 
 public sealed class DormantUtilityTests
 {

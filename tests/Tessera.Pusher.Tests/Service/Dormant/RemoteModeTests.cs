@@ -2,7 +2,7 @@ using System.Net;
 using LiteNetLib;
 using Tessera.Pusher.Desktop.Launch;
 
-namespace Tessera.Pusher.Tests.Service;
+namespace Tessera.Pusher.Tests.Service.Dormant;
 
 public sealed class RemoteModeTests : IDisposable
 {
