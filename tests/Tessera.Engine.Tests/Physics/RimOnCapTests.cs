@@ -1,5 +1,3 @@
-using Tessera.Engine.Physics.Solving;
-
 namespace Tessera.Engine.Tests.Physics;
 
 public sealed class RimOnCapTests : PhysicsFixture
