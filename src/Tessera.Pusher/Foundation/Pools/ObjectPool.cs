@@ -1,15 +1,14 @@
 namespace Tessera.Pusher.Foundation.Pools;
 
 /// <summary>A pool of many templates, each with its own capacity and growth.</summary>
-public class ObjectPool : Component, IObjectPool
+public sealed class ObjectPool : Component, IObjectPool
 {
     public List<TemplateConfig> templateConfigList = [];
 
     /// <summary>Where the holders of the free copies are made; the pool's own node when left empty.</summary>
     public Transform? freeNode;
 
-    protected readonly Dictionary<Template, TemplateConfig> templateDictionary = [];
-
+    private readonly Dictionary<Template, TemplateConfig> templateDictionary = [];
     private readonly Dictionary<SceneObject, TemplateConfig> instanceDictionary = [];
     private readonly Queue<SceneObject> releaseQueue = new();
 
@@ -49,7 +48,7 @@ public class ObjectPool : Component, IObjectPool
             config.ReleaseAllInstance();
     }
 
-    protected void Register(TemplateConfig config)
+    private void Register(TemplateConfig config)
     {
         templateDictionary.Add(config.template, config);
         config.owner = this;
