@@ -23,13 +23,16 @@ internal static class Catalogue
     public static object Maxima { get; } = new { score = 2_000_000, dollar = 99.6m, amazon = 60 };
 }
 
+/// <summary>What redeeming a prize hands out.</summary>
 internal enum PrizeType
 {
     GiftCard = 1,
     Coupon = 2,
 }
 
+/// <summary>A prize on offer, and the balance and amount that it costs.</summary>
 internal sealed record Prize(
     string Id, string PrizeId, PrizeType PrizeType, Balance TokenId, int PrizeAmount, int ResourceAmount);
 
+/// <summary>A timed challenge: the gold to earn within its seconds, and what it pays.</summary>
 internal sealed record Challenge(int Id, int Seconds, int Gold, decimal Reward);

@@ -21,6 +21,8 @@ internal enum Balance
     CardPoints = 3,
 }
 
+// The bodies of the requests, one for each route or pair of routes.
+
 // A check also carries three numbers. They are placeholders, never balances, so they are not read.
 internal sealed record CheckRequest(string PlayerId, string CountryCode);
 
