@@ -24,5 +24,10 @@ public sealed class Screen
     public float Scale => MathF.Min(Size.X / DesignSize.X, Size.Y / DesignSize.Y);
 
     /// <summary>The fitted and centred design area, in pixels.</summary>
-    public Rect DesignArea => new((Size - DesignSize * Scale) / 2, DesignSize * Scale);
+    public Rect DesignArea => DesignAreaAt(new Vector2(0.5f));
+
+    /// <summary>
+    /// The fitted design area moved to a point of the window: (0, 0) is the bottom left, (1, 1) the top right.
+    /// </summary>
+    public Rect DesignAreaAt(Vector2 point) => new((Size - DesignSize * Scale) * point, DesignSize * Scale);
 }

@@ -32,6 +32,12 @@ public sealed class Camera : Component
     /// <summary>Makes <see cref="Greyness"/> close in on the middle as a circle, instead of fading all alike.</summary>
     public bool GreysFromRim { get; set; }
 
+    /// <summary>
+    /// Where the design area's picture sits in a window of another shape, as a point of <see cref="Anchor"/>. A
+    /// camera with a <see cref="Target"/> always frames its middle.
+    /// </summary>
+    public Vector2 Framing { get; set; } = Anchor.Center;
+
     public Vector2 PixelSize => Target is null ? App.Current.Screen.Size : new Vector2(Target.Width, Target.Height);
 
     /// <summary>From world space to clip space, where the view spans -1 to 1 on every axis.</summary>
@@ -40,11 +46,12 @@ public sealed class Camera : Component
         get
         {
             var zoom = 2 * FocalLength * Vector2.One / PixelSize;
+            var shift = 2 * Middle / PixelSize - Vector2.One;
             float range = FarPlane - NearPlane;
             var projection = new Matrix4x4(
                 zoom.X, 0, 0, 0,
                 0, zoom.Y, 0, 0,
-                0, 0, (FarPlane + NearPlane) / range, 1,
+                shift.X, shift.Y, (FarPlane + NearPlane) / range, 1,
                 0, 0, -2 * FarPlane * NearPlane / range, 0);
             return Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up) * projection;
         }
@@ -54,18 +61,21 @@ public sealed class Camera : Component
     private float FocalLength =>
         (Target?.Height ?? App.Current.Screen.DesignArea.Height) / 2 / float.TanPi(FieldOfView / 360);
 
+    /// <summary>Where the line of sight meets the picture, in pixels, y up.</summary>
+    private Vector2 Middle => Target is null ? App.Current.Screen.DesignAreaAt(Framing).Center : PixelSize / 2;
+
     /// <summary>Answers x and y in pixels, y up, and as z the depth in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 world)
     {
         var seen = Vector3.Transform(world - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
         var offset = seen.Z == 0 ? Vector2.Zero : seen.AsVector2() * FocalLength / seen.Z;
-        return new Vector3(PixelSize / 2 + offset, seen.Z);
+        return new Vector3(Middle + offset, seen.Z);
     }
 
     /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 screen)
     {
-        var offset = (screen.AsVector2() - PixelSize / 2) * screen.Z / FocalLength;
+        var offset = (screen.AsVector2() - Middle) * screen.Z / FocalLength;
         return Transform.Position + Vector3.Transform(new Vector3(offset, screen.Z), Transform.Rotation);
     }
 

@@ -28,6 +28,16 @@ public sealed partial class UiRect
         return this;
     }
 
+    /// <summary>
+    /// Takes the design area's size at a point of the whole window instead of its middle, provided that the parent
+    /// is centred in it.
+    /// </summary>
+    public UiRect HoldToWindow(Vector2 point)
+    {
+        AnchorsToWindow = true;
+        return Place(point, Vector2.Zero, Screen.DesignSize);
+    }
+
     /// <summary>Fills the whole window, whatever its shape, provided that the parent is centred in it.</summary>
     public UiRect CoverWindow()
     {

@@ -10,6 +10,12 @@ public static class BoardCamera
     private const float Distance = 46;
     private const float FieldOfView = 32.4f;
 
+    /// <summary>
+    /// Where the board and the HUD around it sit in a window taller than the design: at the top, under the
+    /// window's edge, with the grass before the cabinet filling the room below instead of empty sky above.
+    /// </summary>
+    public static readonly Vector2 Framing = Anchor.Top;
+
     private static readonly Vector3 Focus = new(0, 1, 3);
 
     public static Camera Build(SceneObject board)
@@ -20,6 +26,7 @@ public static class BoardCamera
         return eye.Add(new Camera
         {
             FieldOfView = FieldOfView,
+            Framing = Framing,
             NearPlane = 15,
             FarPlane = 120,
             BackgroundColor = Palette.Sky,

@@ -9,11 +9,14 @@ public sealed class StageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1900, 700)]
-    [InlineData(400, 1300)]
-    public void The_design_area_shows_the_same_picture_in_any_window(int width, int height)
+    [InlineData(540, 960, 0.5f)]
+    [InlineData(1900, 700, 0.5f)]
+    [InlineData(400, 1300, 0.5f)]
+    [InlineData(400, 1300, 1)]
+    [InlineData(1900, 700, 0)]
+    public void The_design_area_shows_the_same_picture_in_any_window(int width, int height, float framing)
     {
+        camera.Framing = new Vector2(1 - framing, framing);
         var point = new Vector3(2, 1, 3);
         camera.Transform.Position = new Vector3(1, 20, -19);
         camera.Transform.LookAt(Vector3.Zero);
@@ -25,7 +28,8 @@ public sealed class StageTests : IDisposable
         var clip = Vector4.Transform(point, camera.ViewProjection);
         var drawn = (clip.AsVector2() / clip.W + Vector2.One) / 2 * screen.Size;
 
-        Assert.True(Vector2.Distance(screen.DesignArea.Min + designed * screen.Scale, seen.AsVector2()) < 0.01f);
+        var area = screen.DesignAreaAt(camera.Framing);
+        Assert.True(Vector2.Distance(area.Min + designed * screen.Scale, seen.AsVector2()) < 0.01f);
         Assert.True(Vector2.Distance(drawn, seen.AsVector2()) < 0.01f);
         Assert.True(Vector3.Distance(point, camera.ScreenToWorld(seen)) < 0.001f);
     }

@@ -32,13 +32,15 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void A_backdrop_covers_the_window_after_it_is_resized()
+    public void A_backdrop_covers_the_window_and_a_held_area_keeps_to_its_edge_after_it_is_resized()
     {
         var dim = Root.Child("Dim").CoverWindow();
+        var held = Root.Child("Held").HoldToWindow(Anchor.Top);
         Game.App.Screen.Size = new Vector2(540, 1200);
         Game.Step();
 
         Assert.Equal(new Rect(-540, -1200, 1080, 2400), dim.WorldBounds);
+        Assert.Equal(new Rect(-540, -720, 1080, 1920), held.WorldBounds);
         Assert.Equal(UiSystem.DesignArea, Root.WorldBounds);
     }
 

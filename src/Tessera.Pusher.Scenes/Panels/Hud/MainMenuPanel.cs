@@ -15,7 +15,7 @@ public static class MainMenuPanel
     private static HudCounters Build(Panel panel)
     {
         var model = new MainMenuViewModel();
-        var hud = panel.Content(model);
+        var hud = panel.Content(model).HoldToWindow(BoardCamera.Framing);
         var counters = new HudCounters(hud);
         SideButtons.Build(hud, model);
         HudMeters.Build(hud);
