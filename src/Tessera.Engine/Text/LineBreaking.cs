@@ -8,8 +8,12 @@ namespace Tessera.Engine.Text;
 /// </summary>
 internal static class LineBreaking
 {
-    private const string NeverFirst = ",.!?:;)]%、。，．！？：；）」』】》〉”’…ー～・ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
-    private const string NeverLast = "([$（「『【《〈“‘";
+    // Closing marks, stops, marks of length and repetition, and small kana stay with what they follow.
+    private const string NeverFirst = ",.!?:;)]}%、。，．！？：；）］｝〕〉》」』】〙〗〟”’…‥ー～〜・·ゝゞヽヾ々〻"
+        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ";
+
+    // Opening marks, and the signs of money, stay with what comes after them.
+    private const string NeverLast = "([{$（［｛〔〈《「『【〘〖〝“‘￥＄";
     private const string ClauseEnds = "、。，．！？!?：；";
     private const string HonorificPrefixes = "おご";
 
@@ -20,7 +24,7 @@ internal static class LineBreaking
         if (IsSpace(before) || (before.Value == '-' && Rune.IsLetter(after)))
             return true;
 
-        return (IsWide(before) || IsWide(after)) && !IsIn(NeverLast, before) && !IsIn(NeverFirst, after) &&
+        return (IsWide(before) || IsWide(after)) && !IsIn(NeverLast, before) && !IsNeverFirst(after) &&
             !(IsKatakana(before) && IsKatakana(after)) && !Rune.IsDigit(before);
     }
 
@@ -47,6 +51,10 @@ internal static class LineBreaking
 
     // The middle dot parts two katakana words, so a line may end after it.
     private static bool IsKatakana(Rune character) => character.Value is >= 0x30A1 and <= 0x30FF and not 0x30FB;
+
+    // The small katakana of U+31F0 onwards close a syllable as the others do.
+    private static bool IsNeverFirst(Rune character) =>
+        IsIn(NeverFirst, character) || character.Value is >= 0x31F0 and <= 0x31FF;
 
     private static bool IsIn(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);
 }

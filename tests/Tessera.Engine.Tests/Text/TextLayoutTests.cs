@@ -23,6 +23,10 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("かきくけこ漢字", 600, "かきくけこ|漢字")]
     [InlineData("かきくけお試しを", 600, "かきくけお試|しを")]
     [InlineData("金金金金金金金", 600, "金金金金|金金金")]
+    [InlineData("金金金金ゎ金", 410, "金金金|金ゎ金")]
+    [InlineData("金金金金々金", 410, "金金金|金々金")]
+    [InlineData("金金金金〕金", 410, "金金金|金〕金")]
+    [InlineData("金金金［金］", 410, "金金金|［金］")]
     public void Lines_break_where_a_reader_expects(string text, float width, string expected)
     {
         layout.Update(text, Wrapped, new Rect(0, 0, width, 1000));
