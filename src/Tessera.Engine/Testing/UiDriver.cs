@@ -13,11 +13,16 @@ public sealed class UiDriver(Action step)
     /// <summary>The texts on screen from the bottom layer up, without their tags. Covered ones count.</summary>
     public IReadOnlyList<string> VisibleTexts =>
     [
+        .. VisibleLabels.Select(label => label.IgnoresTags ? label.Text : Markup.Strip(label.Text))
+            .Where(text => text.Length > 0),
+    ];
+
+    /// <summary>The labels that show the <see cref="VisibleTexts"/>, and any of them that are empty.</summary>
+    public IReadOnlyList<Label> VisibleLabels =>
+    [
         .. Ui.Flatten().ToArray()
             .Where(item => item.Graphic is Label { color.A: > FaintestVisible } && IsVisible(item))
-            .Select(item => (Label)item.Graphic!)
-            .Select(label => label.IgnoresTags ? label.Text : Markup.Strip(label.Text))
-            .Where(text => text.Length > 0),
+            .Select(item => (Label)item.Graphic!),
     ];
 
     /// <summary>The controls that a click would reach now.</summary>

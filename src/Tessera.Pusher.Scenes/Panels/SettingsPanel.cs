@@ -35,7 +35,9 @@ public static class SettingsPanel
                 row.Button(name, tone, EntrySize.X, EntrySize.Y, icon).Captioned(key, command);
         }
 
-        frame.Body.Text("Notice", TextLook.Note with { Size = 30 }, Width - 100, 84).At(Anchor.Bottom, 0, 42)
+        list.EvenCaptions();
+
+        frame.Body.Text("Notice", TextLook.Note, Width - 100, 84).At(Anchor.Bottom, 0, 42)
             .Localized("Menu_GoogleTip");
         BuildRedeemPage(
             frame.Body.Child("RedeemPage").BindVisibleWhen(nameof(model.CurSettingState), SettingState.Redeem));
@@ -96,12 +98,14 @@ public static class SettingsPanel
         buttons.Button("OpenPage", Tone.Gold, EntrySize.X, EntrySize.Y, "ticket")
             .BindSource(MainMenuViewModel.BindingName)
             .Captioned("Menu_REDEEMEx", nameof(MainMenuViewModel.reddemCommand));
+        buttons.EvenCaptions();
     }
 
+    /// <summary>A caption too long for its line takes two, at the size that the others of its group share.</summary>
     private static void Captioned(this CaptionedButton button, string key, string command)
     {
         button.BindCommand(command);
-        button.Caption.Localized(key).Wraps = false;
+        button.Caption.Localized(key);
     }
 
     /// <summary>A button of the main page; one that leads to a link is left out while that link is empty.</summary>

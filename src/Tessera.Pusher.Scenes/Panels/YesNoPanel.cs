@@ -12,6 +12,7 @@ public static class YesNoPanel
         var answers = frame.Body.Row("Answers", 780, 132, spacing: 40).At(Anchor.Bottom, 0, 70);
         Answer("No", Tone.Blue, nameof(MessageBoxViewModel.NoText), nameof(MessageBoxViewModel.NoCommand));
         Answer("Yes", Tone.Green, nameof(MessageBoxViewModel.YesText), nameof(MessageBoxViewModel.YesCommand));
+        answers.EvenCaptions();
 
         void Answer(string name, Tone tone, string text, string command)
         {

@@ -16,7 +16,7 @@ public static class Controls
             face.UiRect.Icon(icon, iconSize).At(Anchor.Left, margin + iconSize / 2, height * 0.05f);
         var caption = face.UiRect.Child("Caption")
             .Stretch(new Insets(margin + iconSize * 1.05f, height * 0.07f, margin, height * 0.17f))
-            .Add(TextLook.On(tone, height * 0.4f).NewLabel());
+            .Add(TextLook.On(tone, MathF.Max(height * 0.4f, TextLook.Smallest)).NewLabel());
         return root.Add(new CaptionedButton { Caption = caption }).WithLook(face, "button");
     }
 
@@ -26,6 +26,18 @@ public static class Controls
         var face = root.Child("Face").Paint(Art.Piece("round", tone));
         face.UiRect.Icon(icon, size * (tone == Tone.Cream ? 0.68f : 0.54f)).At(0, size * 0.03f);
         return root.Add(new Button()).WithLook(face, "round");
+    }
+
+    /// <summary>
+    /// Gives the captions of the buttons built below so far one size, so that where one of them has to shrink,
+    /// its neighbours shrink alike.
+    /// </summary>
+    public static UiRect EvenCaptions(this UiRect parent)
+    {
+        var fit = parent.SceneObject.GetOrAdd<EvenFit>();
+        foreach (var button in parent.SceneObject.GetAllInChildren<CaptionedButton>(includeInactive: true))
+            fit.Add(button.Caption);
+        return parent;
     }
 
     /// <summary>The part of a themed button that moves with it, for badges and further labels.</summary>

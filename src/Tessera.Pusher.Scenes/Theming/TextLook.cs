@@ -3,10 +3,16 @@ namespace Tessera.Pusher.Scenes.Theming;
 /// <summary>The size and colours of a text. Vary one with <c>with</c>.</summary>
 public readonly record struct TextLook(float Size, Color Color, Color Outline = default)
 {
+    /// <summary>
+    /// The least size of any text, and the least that a long one shrinks to: a small window of 405 x 720 shows it
+    /// about 13 pixels high.
+    /// </summary>
+    public const float Smallest = 34;
+
     /// <summary>Running text on a card.</summary>
     public static TextLook Body => new(46, Palette.Ink);
 
-    public static TextLook Note => new(34, Palette.SoftInk);
+    public static TextLook Note => new(Smallest, Palette.SoftInk);
 
     public static TextLook Heading => new(58, Palette.Ink);
 
@@ -31,6 +37,7 @@ public readonly record struct TextLook(float Size, Color Color, Color Outline = 
     public Label NewLabel() => new()
     {
         FontSize = Size,
+        MinFontSize = MathF.Min(Size, Smallest),
         color = Color,
         OutlineColor = Outline,
         ShadowColor = Outline,

@@ -82,6 +82,6 @@ public static class Widgets
     public static Label Badge(this UiRect parent, string name, float size = 56)
     {
         var dot = parent.Plate(name, "round-red", size, size).At(Anchor.TopRight, -size * 0.3f, -size * 0.3f);
-        return dot.UiRect.Text("Count", TextLook.On(Tone.Red, size * 0.6f), size * 0.8f, size * 0.8f).At(0, 2);
+        return dot.UiRect.Text("Count", TextLook.On(Tone.Red, size * 0.66f), size * 0.8f, size * 0.8f).At(0, 2);
     }
 }

@@ -18,6 +18,34 @@ public sealed class DrawingTests : CanvasFixture
     }
 
     [Fact]
+    public void Labels_that_fit_evenly_shrink_alike_and_take_their_size_back_when_the_long_one_goes()
+    {
+        var row = Box(Root, "Row", w: 600);
+        var fit = row.Add(new EvenFit());
+        var (left, right) = (Caption(-150, "No"), Caption(150, "Not yet, thank you"));
+        Game.Step();
+
+        Assert.InRange(right.Layout.FontSize, 16, 39);
+        Assert.Equal(right.Layout.FontSize, left.Layout.FontSize);
+
+        right.Text = "Yes";
+        Game.Step();
+        Assert.Equal((40, 40), (left.Layout.FontSize, right.Layout.FontSize));
+
+        right.Text = "Not yet, thank you";
+        right.SceneObject.SetActive(false);
+        Game.Step();
+        Assert.Equal(40, left.Layout.FontSize);
+
+        Label Caption(float x, string text)
+        {
+            var label = Box(row, text, x, w: 250, h: 50).Add(new Label { Text = text, FontSize = 40, Wraps = false });
+            fit.Add(label);
+            return label;
+        }
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         AddButtons();

@@ -38,7 +38,7 @@ public static class SignInPanel
         var foot = tile.Box("Foot", 244, 84).At(0, -114);
         Offers(foot, "", sign, SignState.Check);
         var missed = foot.Child("Missed").BindVisibleWhen(State, SignState.BackUp);
-        missed.AdvertButton(nameof(DailyRewardItemModel.adCommand), AdsPlacementType.RV_signIn, 244, 84)
+        missed.AdvertButton(nameof(DailyRewardItemModel.adCommand), AdsPlacementType.RV_signIn, 256, 84)
             .BindVisible(nameof(DailyRewardItemModel.IsCanBackup)).Caption.Localized("SignIn_MakeUp").Wraps = false;
         missed.Text("Note", TextLook.Note, 240, 60).Localized("SignIn_Missed")
             .BindVisible(nameof(DailyRewardItemModel.IsCanBackup), inverse: true);

@@ -44,9 +44,9 @@ internal static class Announcements
         title.Localized("Menu_Bonus");
 
         layer.Child("Running").BindVisible(nameof(BonusProp.isBonusing))
-            .Plate("Rain", "pill", 600, 76).At(Anchor.Bottom, 0, 364).Pulsing(1.04f)
+            .Plate("Rain", "pill", 700, 76).At(Anchor.Bottom, 0, 364).Pulsing(1.04f)
             .BindVisible(nameof(BonusProp.DollerMax), inverse: true).UiRect
-            .Text("Text", TextLook.Amount with { Size = 42 }, 540, 60).Localized("Menu_TapToRainDollar");
+            .Text("Text", TextLook.Amount with { Size = 42 }, 650, 60).Localized("Menu_TapToRainDollar");
     }
 
     private static (Image Picture, Label Title) Banner(UiRect layer, string shownPath, Color rays)

@@ -46,11 +46,11 @@ public sealed class HudCounters
             .RoundButton("MoreCoins", Tone.Green, "plus", 84)
             .BindSource(MainMenuViewModel.BindingName).BindCommand(nameof(MainMenuViewModel.purchaseShootCoinCommand));
 
-        var look = TextLook.Bold with { Size = 30 };
+        var look = TextLook.Bold with { Size = TextLook.Smallest };
         var refill = supply.Row("Refill", 600, 44, spacing: 12).At(0, -64)
             .BindVisible(nameof(MainMenuViewModel.ShowNextShootCoinCountTime));
         refill.Text("Caption", look, 0, 44).Localized("Menu_NextAutoShootCoin").FitsContent = Axes.Horizontal;
-        refill.Text("Time", look with { Color = Palette.Gold }, 96, 44).Aligned(Anchor.Left)
+        refill.Text("Time", look with { Color = Palette.Gold }, 110, 44).Aligned(Anchor.Left)
             .BindCountdown(nameof(MainMenuViewModel.AutoAddShootCoinCountTime), asClock: true);
         return icon;
     }

@@ -11,11 +11,15 @@ internal static class HudWidgets
             .BindFill(sharePath).FillMethod = FillMethod.Anticlockwise;
     }
 
-    /// <summary>One short line across the lower edge of a round thing.</summary>
-    public static Label Caption(this UiRect parent, string name, float size = 27)
+    /// <summary>
+    /// One short line across the lower edge of a round thing. A word wider than a side button slides in from the
+    /// window's edge rather than shrink.
+    /// </summary>
+    public static Label Caption(this UiRect parent, string name)
     {
-        var label = parent.Text(name, TextLook.Bold with { Size = size }, 132, 40).At(Anchor.Bottom, 0, -4);
-        (label.Wraps, label.OutlineWidth) = (false, 0.15f);
+        var label = parent.Text(name, TextLook.Bold with { Size = TextLook.Smallest }, 132, 40)
+            .At(Anchor.Bottom, 0, -4);
+        (label.OutlineWidth, label.FitsContent, label.UiRect.KeepsInWindow) = (0.15f, Axes.Horizontal, true);
         return label;
     }
 

@@ -62,7 +62,7 @@ internal static class SideButtons
     private static UiRect Alert(this UiRect face)
     {
         var alert = face.Child("Alert");
-        var mark = alert.Badge("Dot", 44);
+        var mark = alert.Badge("Dot", 52);
         mark.Text = "!";
         mark.Transform.Parent!.SceneObject.Require<UiRect>().Pulsing(1.2f, 0.9f);
         return alert;
@@ -78,7 +78,7 @@ internal static class SideButtons
         Prop(UIPropType.shoot, "triple-shot", ShootProp.BindingName, nameof(ShootProp.slowCommand));
         Prop(UIPropType.Shake, "shake", ShakeProp.BindingName, nameof(ShakeProp.shakeCommand))
             .Face().Alert().BindVisible(nameof(ShakeProp.run));
-        offer.Caption("Seconds", 30).BindCountdown(nameof(MainMenuViewModel.countDownTime));
+        offer.Caption("Seconds").BindCountdown(nameof(MainMenuViewModel.countDownTime));
         return offer;
 
         Button Prop(UIPropType type, string icon, string source, string command) => offer

@@ -40,7 +40,7 @@ internal static class TimerChips
         chip.Dial(Size, sharePath);
         chip.Picture("Face", Art.Piece("circle"), Size - 26, Size - 26).Tinted(Palette.Cream);
         var picture = chip.Picture("Icon", icon, Size * 0.62f, Size * 0.62f).At(0, 2);
-        chip.Caption("Seconds", 32).At(Anchor.Bottom, 0, 4).BindCountdown(secondsPath);
+        chip.Caption("Seconds").At(Anchor.Bottom, 0, 4).BindCountdown(secondsPath);
         return picture;
     }
 }

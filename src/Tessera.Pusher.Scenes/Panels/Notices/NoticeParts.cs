@@ -24,6 +24,8 @@ internal static class NoticeParts
         button.Caption.Wraps = false;
         if (key is not null)
             button.Caption.Localized(key);
+        if (side != 0)
+            page.SceneObject.GetOrAdd<EvenFit>().Add(button.Caption);
         return button;
     }
 }

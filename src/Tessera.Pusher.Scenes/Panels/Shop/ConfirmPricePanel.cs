@@ -14,6 +14,7 @@ public static class ConfirmPricePanel
         var answers = body.Row("Answers", 760, 132, spacing: 40).At(Anchor.Bottom, 0, 76);
         Answer("No", Tone.Blue, nameof(MessageBoxViewModel.NoCommand));
         Answer("Yes", Tone.Green, nameof(MessageBoxViewModel.YesCommand));
+        answers.EvenCaptions();
 
         void Answer(string name, Tone tone, string command)
         {

@@ -13,7 +13,7 @@ public static class DailyMoneyPanel
         Running(Mode(ContentMode.Chosen, "Menu_YouAreChosen"));
         Won(Mode(ContentMode.Success, "Menu_InstantCashOut"));
         Lost(Mode(ContentMode.Fail, "Menu_TIMEOUT"));
-        body.Text("Disclaimer", TextLook.Note with { Size = 26 }, Width, 64).At(Anchor.Bottom, 0, 24)
+        body.Text("Disclaimer", TextLook.Note, Width, 84).At(Anchor.Bottom, 0, 24)
             .Localized("Menu_GoogleTip");
 
         UiRect Mode(ContentMode mode, string heading)
@@ -36,7 +36,7 @@ public static class DailyMoneyPanel
             .BindLocalized(nameof(Challenge.ScoreText), "Challenge_Goal");
         Gauge(board, -66, "clock", Tone.Green, nameof(Challenge.DailyMoneyProgress), nameof(Challenge.CountDownTime))
             .BindLocalized(nameof(Challenge.LimitTime), "Challenge_Limit");
-        view.Text("Rules", TextLook.Note with { Size = 32 }, Width, 90).At(0, -326).Localized("Menu_RulesDailyMoney");
+        view.Text("Rules", TextLook.Note, Width, 90).At(0, -326).Localized("Menu_RulesDailyMoney");
         MainButton(view, "Go", Tone.Green, "Menu_GOGOGO", nameof(Challenge.closeCommand));
     }
 

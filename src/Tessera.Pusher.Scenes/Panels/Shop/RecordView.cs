@@ -32,10 +32,9 @@ public static class RecordView
         Prize(cell, PrizeKind.GiftCard, "gift", "Redeem_GiftCard");
         Prize(cell, PrizeKind.Challenge, "trophy", "Hud_Challenge");
 
-        var note = TextLook.Note with { Size = 30 };
-        cell.Text("Value", note, 300, 44).At(Anchor.TopLeft, 330, -114).Aligned(Anchor.Left)
+        cell.Text("Value", TextLook.Note, 300, 44).At(Anchor.TopLeft, 330, -114).Aligned(Anchor.Left)
             .BindLocalized(nameof(RecordlItemModel.AmountText), "Redeem_Value");
-        cell.Text("Number", note, 330, 44).At(Anchor.TopRight, -195, -114).Aligned(Anchor.Right)
+        cell.Text("Number", TextLook.Note, 330, 44).At(Anchor.TopRight, -195, -114).Aligned(Anchor.Right)
             .BindLocalized(nameof(RecordlItemModel.RecordId), "Redeem_Number");
         Status(cell, RecordState.review, Tone.Purple, "Redeem_InReview");
         Status(cell, RecordState.success, Tone.Green, "Redeem_Granted");
@@ -62,8 +61,9 @@ public static class RecordView
     }
 
     private static void Status(UiRect cell, RecordState state, Tone tone, string key) =>
-        cell.Box("Status", 230, 52).At(Anchor.TopRight, -143, -56).Paint(Art.Piece("bar", tone))
-            .BindVisibleWhen(State, state).UiRect.Text("Caption", TextLook.On(tone, 32), 200, 48).Localized(key);
+        cell.Box("Status", 270, 52).At(Anchor.TopRight, -163, -56).Paint(Art.Piece("bar", tone))
+            .BindVisibleWhen(State, state).UiRect.Text("Caption", TextLook.On(tone, TextLook.Smallest), 250, 48)
+            .Localized(key);
 
     private static void Code(UiRect area)
     {
@@ -80,5 +80,6 @@ public static class RecordView
         var use = buttons.Button("Use", Tone.Green, 194, 100).BindVisible(nameof(RecordlItemModel.HasStore));
         use.BindCommand(nameof(RecordlItemModel.couponUseCommitCommand));
         use.Caption.Localized("Menu_USE");
+        buttons.EvenCaptions();
     }
 }

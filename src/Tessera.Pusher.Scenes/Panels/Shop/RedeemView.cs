@@ -8,7 +8,7 @@ public static class RedeemView
     public static void Build(UiRect view)
     {
         view.Header("Menu_RedeemDetail", TextLook.Body with { Size = 38 }, ShopScreen.RowWidth);
-        var offers = view.Column("Offers", ShopScreen.RowWidth, 1000, spacing: 12).At(0, 2);
+        var offers = view.Column("Offers", ShopScreen.RowWidth, 1000, spacing: 12).At(0, 22);
 
         Offer(offers, "Coupon", "dollar", nameof(PlayerCharacter.DollerNum), nameof(ShopViewModel.couponExchangeCommand),
                 () => (couponExchangeRedeem, couponExchangeStart), isCoupon: true)
@@ -20,9 +20,10 @@ public static class RedeemView
         Offer(offers, "ForCards", "card", nameof(PlayerCharacter.AmazeCard), nameof(ShopViewModel.amazeExchangeCommand),
             () => (amazeExchangeNeed, amazeExchangeNeed));
 
-        var small = TextLook.Note with { Size = 28 };
-        view.Text("Limit", small, ShopScreen.RowWidth, 40).At(Anchor.Bottom, 0, 76).Localized("Redeem_OnceADay");
-        view.Text("Disclaimer", small, ShopScreen.RowWidth, 48).At(Anchor.Bottom, 0, 34).Localized("Menu_GoogleTip");
+        view.Text("Limit", TextLook.Note, ShopScreen.RowWidth, 40).At(Anchor.Bottom, 0, 100)
+            .Localized("Redeem_OnceADay");
+        view.Text("Disclaimer", TextLook.Note, ShopScreen.RowWidth, 76).At(Anchor.Bottom, 0, 40)
+            .Localized("Menu_GoogleTip");
     }
 
     private static UiRect Offer(
@@ -34,7 +35,7 @@ public static class RedeemView
         Func<(double, double)> terms,
         bool isCoupon = false)
     {
-        var row = list.Plate(name, isCoupon ? "tile-gold" : "tile", ShopScreen.RowWidth, 240).UiRect;
+        var row = list.Plate(name, isCoupon ? "tile-gold" : "tile", ShopScreen.RowWidth, 230).UiRect;
         row.Plate("Glow", "glow", 230, 230).At(Anchor.Left, 124, 4).Tinted(isCoupon ? Color.White : Palette.Gold);
         row.Icon(isCoupon ? "ticket" : "gift", 180).At(Anchor.Left, 124, 4);
         row.Text("Prize", TextLook.Body, 290, 100).At(Anchor.Left, 385, 46).Aligned(Anchor.Left)

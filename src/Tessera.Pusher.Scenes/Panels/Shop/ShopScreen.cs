@@ -97,7 +97,7 @@ public static class ShopScreen
             tab.BindCommand(command);
             tab.Face().Icon(icon, 88).At(0, 28);
             tab.Caption.UiRect.Stretch(new Insets(14, 100, 14, 26));
-            (tab.Caption.FontSize, tab.Caption.Wraps) = (32, false);
+            (tab.Caption.FontSize, tab.Caption.Wraps) = (TextLook.Smallest, false);
         }
     }
 

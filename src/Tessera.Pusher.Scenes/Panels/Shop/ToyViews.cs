@@ -61,7 +61,8 @@ public static class ToyViews
         cell.Text("Name", TextLook.Body with { Size = 34 }, 248, 48).At(0, -82)
             .BindKey($"{nameof(ToyItemModel.CharacterData)}.{nameof(ToyItemData.name)}");
         cell.Plate("Owned", "pill", 96, 52).At(Anchor.TopRight, -58, -38).UiRect
-            .Text("Count", TextLook.Bold with { Size = 32 }, 76, 44).BindText(nameof(ToyItemModel.Num), "×{0}");
+            .Text("Count", TextLook.Bold with { Size = TextLook.Smallest }, 76, 44)
+            .BindText(nameof(ToyItemModel.Num), "×{0}");
     }
 
     private static void UpgradeCell(UiRect cell)
