@@ -50,12 +50,15 @@ internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]
     /// <summary>Glyph distances are read at one size; a picture comes with all its smaller sizes.</summary>
     private void Load(PixelFormat format, bool isDistance)
     {
-        int levels = 1;
-        byte[] chain = isDistance
-            ? pixelsOf(texture)
-            : MipChain.Of(pixelsOf(texture), texture.Width, texture.Height, out levels);
-        fixed (byte* pixels = chain)
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, levels);
+        if (isDistance)
+        {
+            fixed (byte* pixels = pixelsOf(texture))
+                id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, 1);
+            return;
+        }
+
+        using var chain = new MipChain(pixelsOf(texture), texture.Width, texture.Height);
+        id = Rlgl.LoadTexture(chain.Start, texture.Width, texture.Height, format, chain.Levels);
     }
 
     /// <summary>Sends the rows that changed; of pixels that the host keeps, only the changed part of them.</summary>

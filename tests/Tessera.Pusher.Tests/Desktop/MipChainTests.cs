@@ -10,7 +10,7 @@ public sealed class MipChainTests
         // Four by two pixels, each of four equal bytes: 0 40 80 120 over 4 44 84 124.
         byte[] picture = [.. new[] { 0, 40, 80, 120, 4, 44, 84, 124 }.SelectMany(Pixel)];
 
-        byte[] chain = MipChain.Of(picture, 4, 2, out int levels);
+        var (chain, levels) = Chain(picture, 4, 2);
 
         Assert.Equal(3, levels);
         Assert.Equal(picture, chain[..32]);
@@ -23,10 +23,16 @@ public sealed class MipChainTests
     {
         byte[] column = [.. new[] { 0, 33, 66, 100 }.SelectMany(Pixel)];
 
-        byte[] chain = MipChain.Of(column, 1, 4, out int levels);
+        var (chain, levels) = Chain(column, 1, 4);
 
         Assert.Equal((3, 28), (levels, chain.Length));
         Assert.Equal([17, 17, 17, 17, 83, 83, 83, 83, 50, 50, 50, 50], chain[16..]);
+    }
+
+    private static (byte[] Bytes, int Levels) Chain(byte[] picture, int width, int height)
+    {
+        using var chain = new MipChain(picture, width, height);
+        return (chain.Bytes.ToArray(), chain.Levels);
     }
 
     private static IEnumerable<byte> Pixel(int value) => Enumerable.Repeat((byte)value, 4);
