@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -9,24 +10,29 @@ namespace Tessera.Pusher.Desktop.Launch;
 /// </summary>
 internal static class CodeWarmer
 {
+    /// <summary>How many calls deep the methods that the game's own call are followed.</summary>
+    private const int CallDepth = 3;
+
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |
         BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>
-    /// Starts compiling the assemblies of the product that <paramref name="program"/> belongs to, on background
-    /// threads that end by themselves. Libraries of other makers are left to compile as they are called.
+    /// Starts compiling the assemblies of the product that <paramref name="program"/> belongs to, with what they call
+    /// of other libraries, on background threads that end by themselves.
     /// </summary>
     public static void Start(Assembly program) => Run(() =>
     {
-        var methods = Own(program).SelectMany(Compilable).ToArray();
+        var own = Own(program);
+        var methods = own.SelectMany(Compilable).ToArray();
+        var warmer = new Warmer(own.ToHashSet());
         int threads = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
         for (int first = 1; first < threads; first++)
         {
             int start = first;
-            Run(() => Compile(methods, start, threads));
+            Run(() => warmer.Compile(methods, start, threads));
         }
 
-        Compile(methods, 0, threads);
+        warmer.Compile(methods, 0, threads);
     });
 
     /// <summary>The program and the assemblies of its product that it uses, directly or not.</summary>
@@ -48,11 +54,10 @@ internal static class CodeWarmer
     }
 
     /// <summary>Every method with a body of its own, on types that need no type arguments.</summary>
-    private static IEnumerable<RuntimeMethodHandle> Compilable(Assembly assembly) => TypesOf(assembly)
+    private static IEnumerable<MethodBase> Compilable(Assembly assembly) => TypesOf(assembly)
         .Where(type => !type.ContainsGenericParameters && !type.IsInterface)
         .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-        .Where(HasBody)
-        .Select(method => method.MethodHandle);
+        .Where(HasBody);
 
     private static bool HasBody(MethodBase method) =>
         !method.IsAbstract && !method.ContainsGenericParameters &&
@@ -94,18 +99,52 @@ internal static class CodeWarmer
         }
     }
 
-    private static void Compile(RuntimeMethodHandle[] methods, int first, int stride)
+    /// <summary>The platform's libraries come compiled ahead, all but their generic instances.</summary>
+    private static bool IsPlatform(Assembly assembly) => assembly.GetName().Name is { } name &&
+        (name is "netstandard" or "mscorlib" || name.StartsWith("System", StringComparison.Ordinal) ||
+            name.StartsWith("Microsoft", StringComparison.Ordinal));
+
+    /// <summary>Compiles methods, and what they call that is not compiled with them, a few calls deep.</summary>
+    /// <param name="own">Assemblies whose every method is on the list already.</param>
+    private sealed class Warmer(HashSet<Assembly> own)
     {
-        for (int i = first; i < methods.Length; i += stride)
+        private readonly ConcurrentDictionary<RuntimeMethodHandle, bool> reached = [];
+        private readonly ConcurrentDictionary<Assembly, bool> uncompiled = [];
+
+        /// <summary>Compiles every <paramref name="stride"/>-th method from <paramref name="first"/> on.</summary>
+        public void Compile(MethodBase[] methods, int first, int stride)
+        {
+            for (int i = first; i < methods.Length; i += stride)
+                Compile(methods[i], CallDepth);
+        }
+
+        private void Compile(MethodBase method, int depth)
         {
             try
             {
-                RuntimeHelpers.PrepareMethod(methods[i]);
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
             catch (Exception)
             {
                 // A method that cannot be compiled ahead is compiled when it is first called, as it would be anyway.
             }
+
+            if (depth == 0)
+                return;
+
+            foreach (var called in CalledMethods.Of(method))
+            {
+                if (NeedsReaching(called) && reached.TryAdd(called.MethodHandle, true))
+                    Compile(called, depth - 1);
+            }
         }
+
+        /// <summary>
+        /// Each set of type arguments is code of its own, and the libraries of other makers come uncompiled; the
+        /// platform's plain methods come compiled.
+        /// </summary>
+        private bool NeedsReaching(MethodBase called) =>
+            called.IsGenericMethod || called.DeclaringType is { IsGenericType: true } ||
+            uncompiled.GetOrAdd(called.Module.Assembly, assembly => !own.Contains(assembly) && !IsPlatform(assembly));
     }
 }
