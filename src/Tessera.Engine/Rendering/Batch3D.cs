@@ -24,14 +24,17 @@ public sealed class Batch3D
 
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
+    /// <summary>Whether its instances come from renderers of the backdrop.</summary>
+    public bool IsBackdrop { get; private set; }
+
     internal long Rank { get; private set; }
 
     /// <summary>The mean distance of the instances in front of the camera.</summary>
     internal float Depth { get; private set; }
 
-    internal void Begin(Mesh mesh, Material material, long rank)
+    internal void Begin(Mesh mesh, Material material, long rank, bool isBackdrop)
     {
-        (Mesh, Material, Rank) = (mesh, material, rank);
+        (Mesh, Material, Rank, IsBackdrop) = (mesh, material, rank, isBackdrop);
         unsorted.Clear();
     }
 

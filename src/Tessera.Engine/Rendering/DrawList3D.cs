@@ -18,11 +18,18 @@ public sealed class DrawList3D
     /// <summary>The camera's rotation: a quad that takes it faces the viewer.</summary>
     public Matrix4x4 Facing { get; private set; }
 
-    /// <summary>Adds an instance; among blended things a higher <paramref name="rank"/> is drawn later.</summary>
-    public void Add(Mesh mesh, Material material, in MeshInstance instance, long rank = 0)
+    /// <summary>
+    /// Adds an instance; among blended things a higher <paramref name="rank"/> is drawn later. Instances of the
+    /// backdrop are batched apart from the others.
+    /// </summary>
+    public void Add(Mesh mesh, Material material, in MeshInstance instance, long rank = 0, bool isBackdrop = false)
     {
-        if (latest is null || latest.Mesh != mesh || latest.Material != material || latest.Rank != rank)
-            latest = BatchFor(mesh, material, rank);
+        if (latest is null || latest.Mesh != mesh || latest.Material != material || latest.Rank != rank
+            || latest.IsBackdrop != isBackdrop)
+        {
+            latest = BatchFor(new Look(mesh, material, rank, isBackdrop));
+        }
+
         latest.Add(instance);
     }
 
@@ -66,19 +73,18 @@ public sealed class DrawList3D
         _ => (2, batch.Rank, -batch.Depth),
     };
 
-    private Batch3D BatchFor(Mesh mesh, Material material, long rank)
+    private Batch3D BatchFor(Look look)
     {
-        var look = new Look(mesh, material, rank);
         if (byLook.TryGetValue(look, out var batch))
             return batch;
 
         if (pool.Count == batches.Count)
             pool.Add(new Batch3D());
         batch = pool[batches.Count];
-        batch.Begin(mesh, material, rank);
+        batch.Begin(look.Mesh, look.Material, look.Rank, look.IsBackdrop);
         batches.Add(batch);
         return byLook[look] = batch;
     }
 
-    private readonly record struct Look(Mesh Mesh, Material Material, long Rank);
+    private readonly record struct Look(Mesh Mesh, Material Material, long Rank, bool IsBackdrop);
 }

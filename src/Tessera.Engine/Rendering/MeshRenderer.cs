@@ -20,6 +20,6 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer
         // A thing out of sight may still throw its shadow into the picture.
         var pose = Transform.RenderMatrix;
         if (Material.CastsShadow || !list.IsOutOfSight(Mesh, pose))
-            list.Add(Mesh, Material, new MeshInstance(pose, Tint), Rank);
+            list.Add(Mesh, Material, new MeshInstance(pose, Tint), Rank, IsBackdrop);
     }
 }

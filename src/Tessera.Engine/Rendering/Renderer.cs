@@ -9,6 +9,12 @@ public abstract class Renderer : Component
     /// <inheritdoc cref="SortingLayer"/>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Part of the backdrop: it stands where it is, and keeps its look, for long stretches. The host may then keep its
+    /// picture from one frame to the next, for as long as nothing about it or the camera changes.
+    /// </summary>
+    public bool IsBackdrop { get; init; }
+
     /// <summary>The place in the stage's list, so that leaving it takes no search.</summary>
     internal int StageIndex { get; set; }
 

@@ -67,7 +67,7 @@ internal sealed unsafe partial class Framebuffer : IDisposable
 
     // The package declares this function without its parameters.
     [LibraryImport(Rlgl.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Blit(
+    internal static partial void Blit(
         int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
 
     private void Attach(uint texture, FramebufferAttachType place) =>

@@ -12,6 +12,7 @@ internal sealed class ScenePass(GraphicsDevice device)
     private static readonly SceneLighting Daylight = new() { ShadowStrength = 0 };
 
     private readonly ShadowPass shadows = new(device);
+    private readonly BackdropLayer backdrop = new();
     private readonly DrawList3D list = new();
     private readonly VertexBuffer instances = new();
 
@@ -23,9 +24,20 @@ internal sealed class ScenePass(GraphicsDevice device)
         if (lighting.ShadowStrength > 0)
             shadows.Draw(list, instances, lighting);
 
+        var size = new Vector2(width, height);
+        if (backdrop.NeedsDrawing(list, camera, lighting, width, height))
+            DrawBatches(camera, camera.ViewProjection, lighting, size, Part.Backdrop);
+
         Framebuffer.BindWindow(width, height);
-        GraphicsDevice.Clear(camera.BackgroundColor.WithAlpha(1));
-        DrawBatches(camera, camera.ViewProjection, lighting, new Vector2(width, height));
+        if (backdrop.CopyToWindow())
+        {
+            DrawBatches(camera, camera.ViewProjection, lighting, size, Part.Rest);
+        }
+        else
+        {
+            GraphicsDevice.Clear(camera.BackgroundColor.WithAlpha(1));
+            DrawBatches(camera, camera.ViewProjection, lighting, size, Part.All);
+        }
     }
 
     /// <summary>Previews are always in daylight, and upside down because a texture has its top row first.</summary>
@@ -35,11 +47,22 @@ internal sealed class ScenePass(GraphicsDevice device)
         device.TargetOf(target).Bind();
         GraphicsDevice.Clear(camera.BackgroundColor);
         Rlgl.SetCullFace(CullFront);
-        DrawBatches(camera, camera.ViewProjection * Matrix4x4.CreateScale(1, -1, 1), Daylight, camera.PixelSize);
+        var upsideDown = camera.ViewProjection * Matrix4x4.CreateScale(1, -1, 1);
+        DrawBatches(camera, upsideDown, Daylight, camera.PixelSize, Part.All);
         Rlgl.SetCullFace(CullBack);
     }
 
-    private static ShaderOptions OptionsFor(Material material, SceneLighting lighting)
+    /// <summary>Which of a list's batches a draw takes.</summary>
+    private enum Part
+    {
+        All,
+        Backdrop,
+
+        /// <summary>All but the backdrop.</summary>
+        Rest,
+    }
+
+    public static ShaderOptions OptionsFor(Material material, SceneLighting lighting)
     {
         var options = ShaderLibrary.OptionsFor(material.Texture);
         if (material.Unlit)
@@ -81,16 +104,23 @@ internal sealed class ScenePass(GraphicsDevice device)
         }
     }
 
-    private void DrawBatches(Camera camera, Matrix4x4 viewProjection, SceneLighting lighting, Vector2 size)
+    private void DrawBatches(Camera camera, Matrix4x4 viewProjection, SceneLighting lighting, Vector2 size, Part part)
     {
         ShaderProgram? previous = null;
         int first = 0;
         foreach (var batch in list.Batches)
         {
             var material = batch.Material;
+            var options = OptionsFor(material, lighting);
+            if (part != Part.All && BackdropLayer.Holds(batch, options) != (part == Part.Backdrop))
+            {
+                first += batch.Instances.Length;
+                continue;
+            }
+
             string fragment = material.Unlit ? "unlit.frag" : "lit.frag";
             // Without greyness no pixel greys, not even at the rim, so the shaders can leave the test out.
-            var options = OptionsFor(material, lighting) | (camera.Greyness > 0 ? ShaderOptions.Greyed : 0);
+            options |= camera.Greyness > 0 ? ShaderOptions.Greyed : 0;
             var shader = device.Shaders.Use("mesh.vert", fragment, options);
             if (shader != previous)
             {

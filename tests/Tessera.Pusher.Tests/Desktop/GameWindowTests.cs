@@ -6,7 +6,7 @@ namespace Tessera.Pusher.Tests.Desktop;
 public sealed class GameWindowTests
 {
     [WindowFact]
-    public void The_window_draws_and_greys_the_world_reports_a_brief_click_and_pauses_when_focus_leaves()
+    public void The_window_draws_greys_and_keeps_the_world_reports_a_brief_click_and_pauses_when_focus_leaves()
     {
         using var display = new VirtualDisplay();
         display.Adopt();
@@ -15,6 +15,7 @@ public sealed class GameWindowTests
         window.Poll(game.App);
 
         DrawsWhereTheCameraSays(window, game.App);
+        KeepsTheBackdropUntilItChanges(window, game.App);
         ReportsInputBetweenFrames(window, game, display);
         PausesWithoutFocus(window, game.App, display);
         Assert.Empty(game.Errors);
@@ -42,6 +43,44 @@ public sealed class GameWindowTests
         var shown = camera.WorldToScreen(places[0]);
         var grey = greyed.GetPixel((int)shown.X, 480 - (int)shown.Y);
         Assert.True(grey.Red > 20 && Math.Abs(grey.Red - grey.Green) < 8, $"{grey}");
+    }
+
+    private static void KeepsTheBackdropUntilItChanges(GameWindow window, App app)
+    {
+        var wall = new Material("Wall") { Color = new Color(0, 1, 0), Unlit = true };
+        var backdrop = new SceneObject("Backdrop").Add(new MeshRenderer(Mesh.Quad, wall) { IsBackdrop = true });
+        (backdrop.Transform.Position, backdrop.Transform.LocalScale) = (new(0, 0, 20), new(6, 6, 1));
+        var token = new SceneObject("Token")
+            .Add(new MeshRenderer(Mesh.Quad, new Material("Token") { Unlit = true })).Transform;
+        token.Position = new Vector3(1.5f, -1.5f, 15);
+
+        // The quads in front and the token are drawn each time, the wall only when it is new or has changed.
+        List<(int, SKColor, SKColor)> looks = [Look(), Look()];
+        token.Position = token.Position with { Z = 25 };
+        looks.Add(Look());
+        wall.Color = new Color(1, 1, 0);
+        looks.Add(Look());
+        backdrop.SceneObject.SetActive(false);
+        token.SceneObject.SetActive(false);
+
+        Assert.Equal(
+            [
+                (3, SKColors.Lime, SKColors.White), (2, SKColors.Lime, SKColors.White),
+                (2, SKColors.Lime, SKColors.Lime), (3, SKColors.Yellow, SKColors.Yellow),
+            ],
+            looks);
+
+        (int Calls, SKColor Wall, SKColor Token) Look()
+        {
+            using var picture = window.Capture(app);
+            return (window.DrawCalls, At(new(-1.5f, 1.5f, 20)), At(token.Position));
+
+            SKColor At(Vector3 place)
+            {
+                var point = Camera.Main!.WorldToScreen(place);
+                return picture.GetPixel((int)point.X, 480 - (int)point.Y);
+            }
+        }
     }
 
     private static void ReportsInputBetweenFrames(GameWindow window, HeadlessApp game, VirtualDisplay display)

@@ -16,6 +16,10 @@ public static class Fittings
         public MeshRenderer Show(string name, MeshBuilder shapes, Material material) =>
             parent.Child(name).Add(new MeshRenderer(shapes.Build(name), material));
 
+        /// <summary>Shows a part that stays put, so that the window may keep it drawn from frame to frame.</summary>
+        public MeshRenderer ShowBackdrop(string name, MeshBuilder shapes, Material material) =>
+            parent.Child(name).Add(new MeshRenderer(shapes.Build(name), material) { IsBackdrop = true });
+
         public BoxCollider Solid(
             string name, Vector3 from, Vector3 to, float friction = Slick, float bounce = 0) => parent
             .Child(name, (from + to) / 2)

@@ -17,10 +17,10 @@ public static class Housing
     public static void Build(SceneObject board)
     {
         var housing = board.Child(nameof(Housing));
-        housing.Show("Woodwork", Woodwork(), Finish.Wood);
-        housing.Show("Trim", Trim(), Finish.Metal);
-        housing.Show("Depths", Depths(), Finish.Flat);
-        housing.Show("Mural", Mural(), new Material("Mural")
+        housing.ShowBackdrop("Woodwork", Woodwork(), Finish.Wood);
+        housing.ShowBackdrop("Trim", Trim(), Finish.Metal);
+        housing.ShowBackdrop("Depths", Depths(), Finish.Flat);
+        housing.ShowBackdrop("Mural", Mural(), new Material("Mural")
         {
             Texture = Finish.Picture("back-wall"),
             Color = new Color(1.16f, 1.16f, 1.16f),

@@ -20,9 +20,9 @@ public static class Marquee
     {
         var sign = board.Child(nameof(Marquee), new Vector3(0, BackWallTop + 0.85f, BackWall + 0.55f));
         sign.Transform.LocalEulerAngles = new Vector3(34, 0, 0);
-        sign.Show("Frame", Frame(), Finish.Wood);
-        sign.Show("Trim", Trim(), Finish.Metal);
-        sign.Show(Pointer, PointerFrame(), Finish.Metal);
+        sign.ShowBackdrop("Frame", Frame(), Finish.Wood);
+        sign.ShowBackdrop("Trim", Trim(), Finish.Metal);
+        sign.ShowBackdrop(Pointer, PointerFrame(), Finish.Metal);
         sign.Show("Shade", Shade(), Finish.Film);
         sign.Child("Title", new Vector3(0, Sill + Bar + 0.36f, -0.5f)).Add(new TextRenderer
         {

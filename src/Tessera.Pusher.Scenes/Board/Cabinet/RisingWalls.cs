@@ -9,6 +9,8 @@ public static class RisingWalls
     private const float Thickness = 0.42f;
     private const float Lowered = -3.6f;
     private const int Bricks = 4;
+    private const int Courses = 4;
+    private const float Course = 0.45f;
 
     /// <summary>How much higher a wall's top is at its outer side: what lands on it slides on to the field.</summary>
     private const float Lean = 0.06f;
@@ -18,7 +20,9 @@ public static class RisingWalls
         var walls = board.Child(nameof(RisingWalls));
         var pair = walls.Child("Pair", new Vector3(0, Lowered, 0));
         pair.Add(new RigidBody { IsKinematic = true });
-        pair.Show("Bricks", Brickwork(), Finish.Lacquer);
+        // Raised or stowed, the walls stay put for long, so the window may keep them drawn.
+        pair.Child("Bricks").Add(
+            new MeshRenderer(Brickwork().Build("Bricks", Slabs()), Finish.Lacquer) { IsBackdrop = true });
 
         // Raised, they end at the floor: below it they would pinch a falling note against the floor's side.
         foreach (float side in (float[])[-1, 1])
@@ -61,9 +65,8 @@ public static class RisingWalls
     private static MeshBuilder Brickwork() => new MeshBuilder().BothSides((mesh, side) =>
     {
         const float Length = (GapStart - FrontEdge) / Bricks;
-        const float Course = 0.45f;
         var (inner, outer) = (side * HalfWidth, side * (HalfWidth + Thickness));
-        for (int row = 0; row < 4; row++)
+        for (int row = 0; row < Courses; row++)
         {
             float top = Height - row * Course;
             for (float z = FrontEdge - row % 2 * Length / 2; z < GapStart - 0.01f; z += Length)
@@ -75,4 +78,10 @@ public static class RisingWalls
             }
         }
     });
+
+    /// <summary>What casts the walls' shadow: the joints between the bricks are too fine to show in it.</summary>
+    private static Mesh Slabs() => new MeshBuilder().BothSides((mesh, side) => mesh
+            .At(side * (HalfWidth + Thickness / 2), Height - Courses * Course / 2, (FrontEdge + GapStart) / 2)
+            .Box(Thickness, Courses * Course, GapStart - FrontEdge))
+        .Build("Bricks shadow");
 }

@@ -18,7 +18,7 @@ public static class SlotBasket
         var carriage = board.Child("Basket carriage", new Vector3(0, LedgeHeight - 0.35f, Depth));
         carriage.Add(new RigidBody { IsKinematic = true });
         carriage.Add(new Glide { Riders = [carriage.Transform], Reach = 4.2f, Period = 8 }).SlowedByFreeze();
-        board.Show("Basket rail", Rail(), Finish.Metal);
+        board.ShowBackdrop("Basket rail", Rail(), Finish.Metal);
 
         var basket = carriage.Child("Basket");
         var look = basket.Show("Wicker", Wicker(), Finish.Lacquer);

@@ -19,8 +19,8 @@ public static class TowerLift
     public static void Build(SceneObject board, Field field)
     {
         var lift = board.Child(nameof(TowerLift), Hole);
-        lift.Show("Shaft", Shaft(), Finish.Flat);
-        lift.Show("Collar", Collar(), Finish.Metal);
+        lift.ShowBackdrop("Shaft", Shaft(), Finish.Flat);
+        lift.ShowBackdrop("Collar", Collar(), Finish.Metal);
 
         var platform = lift.Child("Platform");
         platform.Add(new RigidBody { IsKinematic = true });

@@ -39,7 +39,7 @@ public static class Grove
             if (half > 0)
                 yield return (float)half / Halves.Length;
             foreach (var mesh in Halves[half].Value)
-                grove.Child(mesh.Name).Add(new MeshRenderer(mesh, paint));
+                grove.Child(mesh.Name).Add(new MeshRenderer(mesh, paint) { IsBackdrop = true });
         }
     }
 

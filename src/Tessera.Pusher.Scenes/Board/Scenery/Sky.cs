@@ -26,12 +26,12 @@ public static class Sky
     {
         var sky = board.Child(nameof(Sky), new Vector3(0, BoardLayout.Ground, Grove.Horizon));
         sky.Transform.LocalEulerAngles = new Vector3(BoardCamera.Pitch, 0, 0);
-        sky.Child(nameof(Hills)).Add(new MeshRenderer(Hills, paint));
+        sky.Child(nameof(Hills)).Add(new MeshRenderer(Hills, paint) { IsBackdrop = true });
 
         var random = new Random(3);
         Transform[] clouds = [.. Enumerable.Range(0, 12).Select(AddCloud)];
         sky.Add(new Glide { Riders = clouds, Spacing = 9, Reach = 6, Period = 160 });
-        return sky.Show("Night lights", NightLights(random), Finish.Flat).Transform;
+        return sky.ShowBackdrop("Night lights", NightLights(random), Finish.Flat).Transform;
 
         Transform AddCloud(int index)
         {

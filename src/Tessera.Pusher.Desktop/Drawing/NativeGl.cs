@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Tessera.Pusher.Desktop.Drawing;
+
+/// <summary>
+/// The few GL calls that the graphics wrapper leaves out, taken from the loader inside its native library once the
+/// window has made a context. Where that library does not show its loader, there are none.
+/// </summary>
+internal sealed unsafe class NativeGl
+{
+    public const int Renderbuffer = 0x8D41;
+    public const int Rgba8 = 0x8058;
+    public const int Depth24Stencil8 = 0x88F0;
+    public const int Samples = 0x80A9;
+
+    private readonly delegate* unmanaged<int, uint*, void> genRenderbuffers;
+    private readonly delegate* unmanaged<int, uint*, void> deleteRenderbuffers;
+    private readonly delegate* unmanaged<int, uint, void> bindRenderbuffer;
+    private readonly delegate* unmanaged<int, int, int, int, int, void> renderbufferStorageMultisample;
+    private readonly delegate* unmanaged<int, int*, void> getIntegerv;
+    private readonly delegate* unmanaged<int> getError;
+
+    private NativeGl(Func<string, nint> find)
+    {
+        genRenderbuffers = (delegate* unmanaged<int, uint*, void>)find("glGenRenderbuffers");
+        deleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)find("glDeleteRenderbuffers");
+        bindRenderbuffer = (delegate* unmanaged<int, uint, void>)find("glBindRenderbuffer");
+        renderbufferStorageMultisample =
+            (delegate* unmanaged<int, int, int, int, int, void>)find("glRenderbufferStorageMultisample");
+        getIntegerv = (delegate* unmanaged<int, int*, void>)find("glGetIntegerv");
+        getError = (delegate* unmanaged<int>)find("glGetError");
+    }
+
+    /// <summary>The calls, or null where any of them cannot be found.</summary>
+    public static NativeGl? Load()
+    {
+        if (!NativeLibrary.TryLoad(Rlgl.NativeLibName, typeof(Rlgl).Assembly, null, out nint library))
+            return null;
+
+        bool isComplete = true;
+        var gl = new NativeGl(name =>
+        {
+            // The loader keeps each entry point in a variable of its own, empty until a context was made.
+            nint entry = NativeLibrary.TryGetExport(library, "glad_" + name, out nint variable) ? *(nint*)variable : 0;
+            isComplete &= entry != 0;
+            return entry;
+        });
+        return isComplete ? gl : null;
+    }
+
+    public int GetInteger(int name)
+    {
+        int value = 0;
+        getIntegerv(name, &value);
+        return value;
+    }
+
+    /// <summary>Answers the first error since the last call, and forgets the rest.</summary>
+    public bool HadError()
+    {
+        bool any = getError() != 0;
+        for (int i = 0; i < 8 && getError() != 0; i++)
+        {
+        }
+
+        return any;
+    }
+
+    /// <summary>A new renderbuffer with room for that many samples of each pixel, or plain ones for none.</summary>
+    public uint CreateRenderbuffer(int format, int width, int height, int samples)
+    {
+        uint id;
+        genRenderbuffers(1, &id);
+        bindRenderbuffer(Renderbuffer, id);
+        renderbufferStorageMultisample(Renderbuffer, samples, format, width, height);
+        bindRenderbuffer(Renderbuffer, 0);
+        return id;
+    }
+
+    public void DeleteRenderbuffer(uint id)
+    {
+        if (id != 0)
+            deleteRenderbuffers(1, &id);
+    }
+}
