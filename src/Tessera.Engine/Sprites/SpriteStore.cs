@@ -37,9 +37,17 @@ public sealed class SpriteStore
 
     public bool IsPainting => runningJobs > 0;
 
-    /// <summary>A drawing as a texture of its own, painted when its pixels are first needed.</summary>
+    /// <summary>
+    /// A drawing as a texture of its own. Where something is drawn, it is painted off the frame at once, since a scene
+    /// in the making asks for its textures some frames before it first shows them; elsewhere only when its pixels
+    /// are first needed.
+    /// </summary>
     public Texture? LoadTexture(string name, bool repeats = false) => Open(name) is { } drawing
-        ? new Texture(name, drawing.Width, drawing.Height) { Repeats = repeats, Painter = drawing.Paint }
+        ? new Texture(name, drawing.Width, drawing.Height)
+        {
+            Repeats = repeats,
+            Painter = preload is null ? drawing.Paint : PaintedAhead(drawing),
+        }
         : null;
 
     /// <summary>Paints every sprite ahead of its use. The first drawn frame starts this by itself.</summary>
@@ -88,6 +96,13 @@ public sealed class SpriteStore
         Math.Max(drawing.Width, drawing.Height) <= LargestShared
             ? atlas.Add(pixels, drawing.Width, drawing.Height)
             : new Picture(new(name, drawing.Width, drawing.Height) { Painter = Repainter(drawing, pixels) });
+
+    /// <summary>Starts painting now, and hands that over as <see cref="Repainter"/> does.</summary>
+    private static Func<byte[]> PaintedAhead(SvgFile drawing)
+    {
+        Task<byte[]>? painting = Task.Run(drawing.Paint);
+        return () => Interlocked.Exchange(ref painting, null)?.GetAwaiter().GetResult() ?? drawing.Paint();
+    }
 
     /// <summary>Hands over what is painted already without keeping it, and paints afresh after that.</summary>
     private static Func<byte[]> Repainter(SvgFile drawing, byte[]? painted) =>
