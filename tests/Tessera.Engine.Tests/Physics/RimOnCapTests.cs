@@ -27,8 +27,8 @@ public sealed class RimOnCapTests : PhysicsFixture
             AssertNear(point, onRim, tolerance: 0.05f);
         }
 
-        // Those near the cap's edge are left to the search.
-        Assert.InRange(settled, 1000, 2500);
+        // Those whose deepest point lies near the cap's edge are left to the search.
+        Assert.InRange(settled, 2000, 2900);
     }
 
     [Fact]

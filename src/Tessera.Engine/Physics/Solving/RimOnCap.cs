@@ -1,13 +1,13 @@
 namespace Tessera.Engine.Physics.Solving;
 
 /// <summary>
-/// The contact of a tilted cylinder whose rim dips into the flat cap of another, inside its edge. That is how a coin
-/// often leans on one below it, and its point and depth are known without a general search.
+/// The contact of a tilted cylinder whose rim dips into the flat cap of another, well inside its edge. That is how a
+/// coin often leans on one below it, and its point and depth are known without a general search.
 /// </summary>
 internal static class RimOnCap
 {
-    /// <summary>How far inside the cap's edge all that dips into the cap must stay.</summary>
-    private const float Clearance = 0.02f;
+    /// <summary>How far out from the cap's centre, as a share of its radius, the rim's deepest point may lie.</summary>
+    private const float InnerShare = 0.9f;
 
     /// <param name="cap">The cylinder whose cap is met.</param>
     /// <param name="rim">The tilted cylinder whose rim dips into it.</param>
@@ -27,25 +27,10 @@ internal static class RimOnCap
         if (depth > rivals)
             return false;
 
-        // What lies below the cap's plane is a sliver of the rim's end, and of its side where it stands steep.
-        float cosine = MathF.Abs(Vector3.Dot(rim.Axis, cap.Axis));
-        float sine = MathF.Sqrt(MathF.Max(0, 1 - cosine * cosine));
-        float radius = rim.Geometry.Radius;
-        var along = Vector3.Normalize(Vector3.Cross(rim.Axis, normal))
-            * MathF.Min(radius, MathF.Sqrt(2 * radius * depth / MathF.Max(sine, 1e-3f)));
-        var up = rim.Axis * MathF.CopySign(
-            MathF.Min(2 * rim.Geometry.HalfHeight, depth / MathF.Max(cosine, 1e-3f)),
-            Vector3.Dot(rim.Pose.Position - point, rim.Axis));
-
-        float edge = cap.Geometry.Radius - Clearance - depth;
-        ReadOnlySpan<Vector3> corners = [point, point + along, point - along, point + up + along, point + up - along];
-        foreach (var corner in corners)
-        {
-            var offCentre = corner - cap.Pose.Position;
-            if ((offCentre - cap.Axis * Vector3.Dot(offCentre, cap.Axis)).LengthSquared() > edge * edge)
-                return false;
-        }
-
-        return true;
+        // The general search agrees on the point, the depth and the cap's normal wherever the deepest point lies this
+        // far inside, even when the rest of what dips in reaches over the edge.
+        var offCentre = point - cap.Pose.Position;
+        float inner = cap.Geometry.Radius * InnerShare;
+        return (offCentre - cap.Axis * Vector3.Dot(offCentre, cap.Axis)).LengthSquared() <= inner * inner;
     }
 }
