@@ -144,32 +144,42 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
 
         if (!box.IsDynamic)
             supports.Add((solid, box));
-        if (face.IsOverhung || solid.Geometry.Kind != GeometryKind.Cylinder)
+        if (solid.Geometry.Kind != GeometryKind.Cylinder)
             return false;
 
-        AddCylinderOnFace(solid, face.Normal, face.Level);
+        Span<Vector3> feet = stackalloc Vector3[Tripod.Length + 1];
+        feet = feet[..FindFeet(solid, face.Normal, feet)];
+
+        // Past an edge the face is still a plane under feet that stand well inside it; what stands on the edge is left
+        // to the search.
+        if (face.IsOverhung && !face.Holds(box, feet))
+            return false;
+
+        foreach (var foot in feet)
+            Add(solid, foot, -face.Normal, face.Level - Vector3.Dot(foot, face.Normal));
         return true;
     }
 
-    private void AddCylinderOnFace(Solid cylinder, Vector3 normal, float level)
+    /// <summary>The one to four points with which a cylinder presses on a plane of the given normal.</summary>
+    private static int FindFeet(Solid cylinder, Vector3 normal, Span<Vector3> feet)
     {
         float cosine = Vector3.Dot(cylinder.Axis, normal);
         var toCap = cylinder.Axis * MathF.CopySign(cylinder.Geometry.HalfHeight, -cosine);
         if (MathF.Abs(cosine) < OnEdge)
         {
-            AddAt(cylinder.Furthest(-normal) - toCap);
-            return;
+            feet[0] = cylinder.Furthest(-normal) - toCap;
+            return 1;
         }
 
+        int count = 0;
         if (MathF.Abs(cosine) < Flush)
-            AddAt(cylinder.Furthest(-normal));
+            feet[count++] = cylinder.Furthest(-normal);
         if (MathF.Abs(cosine) < NearlyFlush)
-            return;
+            return count;
 
         foreach (var foot in Tripod)
-            AddAt(cylinder.Pose.ToWorld(foot * cylinder.Geometry.Radius) + toCap);
-
-        void AddAt(Vector3 point) => Add(cylinder, point, -normal, level - Vector3.Dot(point, normal));
+            feet[count++] = cylinder.Pose.ToWorld(foot * cylinder.Geometry.Radius) + toCap;
+        return count;
     }
 
     private void Search(Solid a, Solid b)
