@@ -81,7 +81,8 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
                 return true;
 
             float rivals = MathF.Min(depthAcross, MathF.Min(depthA, depthB));
-            return TryRimOnCap(b, a, -between, depthB, rivals) || TryRimOnCap(a, b, between, depthA, rivals);
+            return TryRimOnCap(b, a, -between, depthB, rivals) || TryRimOnCap(a, b, between, depthA, rivals)
+                || TryRimOnSide(a, b, MathF.Min(depthA, depthB));
         }
 
         if (depthAcross < MathF.Min(depthA, depthB))
@@ -107,14 +108,18 @@ internal sealed class ContactFinder(World world, LayerMatrix layers, ContactEven
         return true;
     }
 
-    // Most tilted neighbours do not touch, and a direction that shows it saves the general search.
-    private static bool AreApart(Solid a, Solid b, Vector3 direction)
+    private bool TryRimOnSide(Solid a, Solid b, float rivals)
     {
-        direction = Vector3.Normalize(direction);
-        float reach = a.Geometry.CylinderReach(Vector3.Dot(direction, a.Axis))
-            + b.Geometry.CylinderReach(Vector3.Dot(direction, b.Axis));
-        return MathF.Abs(Vector3.Dot(b.Pose.Position - a.Pose.Position, direction)) > reach + Margin;
+        if (!RimOnSide.TryFind(a, b, rivals, Margin, out var pressed, out var point, out var normal, out float depth))
+            return false;
+
+        Add(pressed, point, normal, depth);
+        return true;
     }
+
+    // Most tilted neighbours do not touch, and a direction that shows it saves the general search.
+    private static bool AreApart(Solid a, Solid b, Vector3 direction) =>
+        RimOnSide.Overlap(a, b, Vector3.Normalize(direction)) < -Margin;
 
     // Two caps share a lens-shaped patch, which is held at its four extremes.
     private void AddCaps(Solid a, Solid b, Vector3 normal, Vector3 sideways, float distance)

@@ -66,10 +66,13 @@ internal sealed class Solid(Collider collider, Geometry geometry, Pose placement
     }
 
     /// <summary>Searches for the deepest points of an overlap; the normal points at the other solid.</summary>
-    public bool Penetrates(Solid other, out JVector own, out JVector others, out JVector normal, out float depth) =>
+    /// <param name="refinedBeyond">Overlaps deeper than this are searched again, exactly.</param>
+    public bool Penetrates(
+        Solid other, out JVector own, out JVector others, out JVector normal, out float depth,
+        float refinedBeyond = 0.02f) =>
         NarrowPhase.MprEpa(
             Geometry, other.Geometry, Pose.Rotation, other.Pose.Rotation, Pose.Position, other.Pose.Position,
-            out own, out others, out normal, out depth);
+            out own, out others, out normal, out depth, refinedBeyond);
 
     public JBoundingBox Bounds(float margin) => new(Box.Min - new JVector(margin), Box.Max + new JVector(margin));
 
