@@ -1,3 +1,5 @@
+using static Tessera.Engine.Tests.Physics.RandomSolids;
+
 namespace Tessera.Engine.Tests.Physics;
 
 public sealed class RimOnCapTests : PhysicsFixture
@@ -34,9 +36,9 @@ public sealed class RimOnCapTests : PhysicsFixture
     [Fact]
     public void A_rim_that_dips_over_the_edge_of_the_cap_is_left_to_the_general_search()
     {
-        var cap = Place(0.5f, 0.08f, Vector3.Zero, Quaternion.Identity);
+        var cap = Cylinder(0.5f, 0.08f, Vector3.Zero, Quaternion.Identity);
         var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f);
-        var rim = Place(0.5f, 0.08f, Vector3.Zero, tilt);
+        var rim = Cylinder(0.5f, 0.08f, Vector3.Zero, tilt);
         var lowest = rim.Furthest(-Vector3.UnitY) - rim.Pose.Position;
         rim.Place(new Pose(new Vector3(0, 0.075f, 0.48f) - lowest, tilt));
 
@@ -48,10 +50,10 @@ public sealed class RimOnCapTests : PhysicsFixture
     {
         float radius = Between(random, 0.4f, 1), halfHeight = Between(random, 0.05f, 0.2f);
         var capTurn = Turn(random, Between(random, 0, 0.7f));
-        var cap = Place(radius, halfHeight, new Vector3(Between(random, -3, 3), 0, 0), capTurn);
+        var cap = Cylinder(radius, halfHeight, new Vector3(Between(random, -3, 3), 0, 0), capTurn);
 
         var rimTurn = capTurn * Turn(random, float.DegreesToRadians(Between(random, 6, 85)));
-        var rim = Place(Between(random, 0.4f, 1), Between(random, 0.05f, 0.2f), Vector3.Zero, rimTurn);
+        var rim = Cylinder(Between(random, 0.4f, 1), Between(random, 0.05f, 0.2f), Vector3.Zero, rimTurn);
         float angle = Between(random, 0, MathF.Tau), across = Between(random, 0, radius);
         var target = cap.Pose.ToWorld(new Vector3(
             across * MathF.Cos(angle), halfHeight - Between(random, 0.0005f, 0.03f), across * MathF.Sin(angle)));
@@ -59,18 +61,4 @@ public sealed class RimOnCapTests : PhysicsFixture
         rim.Place(new Pose(target - lowest, rimTurn));
         return (cap, rim);
     }
-
-    private static Solid Place(float radius, float halfHeight, Vector3 position, Quaternion rotation)
-    {
-        var geometry = new Geometry(GeometryKind.Cylinder, new Vector3(radius, halfHeight, radius));
-        var solid = new Solid(new CylinderCollider(), geometry, Pose.Identity);
-        solid.Place(new Pose(position, rotation));
-        return solid;
-    }
-
-    private static Quaternion Turn(Random random, float angle) =>
-        Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(MathF.Cos(angle * 7 + random.NextSingle() * 9), 0,
-            MathF.Sin(angle * 7 + random.NextSingle() * 9))), angle);
-
-    private static float Between(Random random, float low, float high) => float.Lerp(low, high, random.NextSingle());
 }

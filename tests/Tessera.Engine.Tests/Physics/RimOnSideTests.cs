@@ -1,4 +1,4 @@
-using Tessera.Engine.Physics.Solving;
+using static Tessera.Engine.Tests.Physics.RandomSolids;
 
 namespace Tessera.Engine.Tests.Physics;
 
@@ -35,10 +35,10 @@ public sealed class RimOnSideTests : PhysicsFixture
         var (touching, apart) = (0, 0);
         for (int i = 0; i < 20000; i++)
         {
-            var a = Place(0.5f, 0.08f, Vector3.Zero, Turn(random, Between(random, 0, 1.5f)));
+            var a = Cylinder(0.5f, 0.08f, Vector3.Zero, Turn(random, Between(random, 0, 1.5f)));
             var way = Vector3.Normalize(
                 new Vector3(Between(random, -1, 1), Between(random, -1, 1), Between(random, -1, 1)));
-            var b = Place(0.5f, 0.08f, way * Between(random, 0.1f, 1.1f), Turn(random, Between(random, 0, 1.5f)));
+            var b = Cylinder(0.5f, 0.08f, way * Between(random, 0.1f, 1.1f), Turn(random, Between(random, 0, 1.5f)));
             bool touch = b.Penetrates(a, out var onB, out _, out var searched, out float searchedDepth, 0);
             if ((touch && searchedDepth > 0.04f) ||
                 !TryFind(a, b, out var pressed, out var point, out var normal, out float depth))
@@ -87,10 +87,10 @@ public sealed class RimOnSideTests : PhysicsFixture
     {
         float radius = Between(random, 0.4f, 1), halfHeight = Between(random, 0.05f, 0.2f);
         var sideTurn = Turn(random, Between(random, 0, 0.7f));
-        var side = Place(radius, halfHeight, new Vector3(Between(random, -3, 3), 0, 0), sideTurn);
+        var side = Cylinder(radius, halfHeight, new Vector3(Between(random, -3, 3), 0, 0), sideTurn);
 
         var rimTurn = sideTurn * Turn(random, float.DegreesToRadians(Between(random, 26, 85)));
-        var rim = Place(Between(random, 0.4f, 1), Between(random, 0.05f, 0.2f), Vector3.Zero, rimTurn);
+        var rim = Cylinder(Between(random, 0.4f, 1), Between(random, 0.05f, 0.2f), Vector3.Zero, rimTurn);
         float angle = Between(random, 0, MathF.Tau), along = Between(random, -0.8f, 0.8f) * halfHeight;
         var outward = side.Pose.DirectionToWorld(new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)));
         var target = side.Pose.Position + side.Axis * along + outward * (radius - Between(random, 0.0005f, 0.03f));
@@ -98,18 +98,4 @@ public sealed class RimOnSideTests : PhysicsFixture
         rim.Place(new Pose(target - nearest, rimTurn));
         return (side, rim);
     }
-
-    private static Solid Place(float radius, float halfHeight, Vector3 position, Quaternion rotation)
-    {
-        var geometry = new Geometry(GeometryKind.Cylinder, new Vector3(radius, halfHeight, radius));
-        var solid = new Solid(new CylinderCollider(), geometry, Pose.Identity);
-        solid.Place(new Pose(position, rotation));
-        return solid;
-    }
-
-    private static Quaternion Turn(Random random, float angle) =>
-        Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(MathF.Cos(angle * 7 + random.NextSingle() * 9), 0,
-            MathF.Sin(angle * 7 + random.NextSingle() * 9))), angle);
-
-    private static float Between(Random random, float low, float high) => float.Lerp(low, high, random.NextSingle());
 }
