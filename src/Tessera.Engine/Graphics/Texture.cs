@@ -16,8 +16,8 @@ public enum TextureFormat
 /// <summary>A picture, top row first, that the host copies to the graphics device whenever it has changed.</summary>
 public sealed class Texture(string name, int width, int height, TextureFormat format = TextureFormat.Rgba)
 {
+    private readonly List<Rect> changed = [new(0, 0, width, height)];
     private byte[]? pixels;
-    private Rect? changed = new(0, 0, width, height);
 
     public string Name => name;
 
@@ -51,17 +51,19 @@ public sealed class Texture(string name, int width, int height, TextureFormat fo
     public void MarkChanged(Rect area)
     {
         Version++;
-        changed = changed is { } earlier
-            ? Rect.FromCorners(Vector2.Min(earlier.Min, area.Min), Vector2.Max(earlier.Max, area.Max))
-            : area;
+        if (!changed.Exists(earlier => earlier.Intersect(area) == area))
+            changed.Add(area);
     }
 
-    /// <summary>For the host: the area changed since it last asked; all of it at first, and if nothing changed.</summary>
-    public Rect TakeChangedArea()
+    /// <summary>
+    /// For the host: each area changed since it last asked; all of it at first, and if nothing changed. They are kept
+    /// apart, because what lies between them may be on the device only.
+    /// </summary>
+    public Rect[] TakeChangedAreas()
     {
-        var area = changed ?? new Rect(0, 0, width, height);
-        changed = null;
-        return area;
+        Rect[] areas = changed.Count > 0 ? [.. changed] : [new Rect(0, 0, width, height)];
+        changed.Clear();
+        return areas;
     }
 
     /// <summary>For the host, once it has its own copy: lets go of pixels that are no longer needed here.</summary>

@@ -8,6 +8,8 @@ internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]
     private uint id;
     private int version;
 
+    private int PixelSize => texture.Format == TextureFormat.Distance ? 1 : 4;
+
     /// <summary>The device's name for the texture, once it is up to date.</summary>
     public uint Refresh()
     {
@@ -30,14 +32,14 @@ internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]
     private void Upload()
     {
         version = texture.Version;
-        var area = texture.TakeChangedArea();
+        var areas = texture.TakeChangedAreas();
         bool isDistance = texture.Format == TextureFormat.Distance;
         var format = isDistance ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
         bool isNew = id == 0;
         if (isNew)
             Load(format, isDistance);
         else
-            Update(format, area);
+            Update(format, areas);
 
         texture.ReleasePixels();
         int levels;
@@ -61,26 +63,33 @@ internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]
         id = Rlgl.LoadTexture(chain.Start, texture.Width, texture.Height, format, chain.Levels);
     }
 
-    /// <summary>Sends the rows that changed; of pixels that the host keeps, only the changed part of them.</summary>
-    private void Update(PixelFormat format, Rect area)
+    /// <summary>Sends the rows that changed; of pixels that the host keeps, only the changed parts of them.</summary>
+    private void Update(PixelFormat format, Rect[] areas)
     {
-        int pixelSize = texture.Format == TextureFormat.Distance ? 1 : 4;
-        var (top, height) = ((int)area.Y, (int)MathF.Ceiling(area.Max.Y) - (int)area.Y);
-        var rows = pixelsOf(texture).AsSpan(top * texture.Width * pixelSize, height * texture.Width * pixelSize);
-        if (!texture.IsKeptByHost)
+        if (texture.IsKeptByHost)
         {
-            fixed (byte* pixels = rows)
-                Rlgl.UpdateTexture(id, 0, top, texture.Width, height, format, pixels);
+            // Between the parts these pixels are clear here and not on the device.
+            foreach (var area in areas)
+                UpdatePart(format, area);
             return;
         }
 
-        // Elsewhere these rows are clear here and not on the device.
+        var (top, bottom) = ((int)areas.Min(area => area.Y), (int)MathF.Ceiling(areas.Max(area => area.Max.Y)));
+        var rows = pixelsOf(texture).AsSpan(top * texture.Width * PixelSize, (bottom - top) * texture.Width * PixelSize);
+        fixed (byte* pixels = rows)
+            Rlgl.UpdateTexture(id, 0, top, texture.Width, bottom - top, format, pixels);
+    }
+
+    private void UpdatePart(PixelFormat format, Rect area)
+    {
         var (left, width) = ((int)area.X, (int)MathF.Ceiling(area.Max.X) - (int)area.X);
-        byte[] part = new byte[width * height * pixelSize];
+        var (top, height) = ((int)area.Y, (int)MathF.Ceiling(area.Max.Y) - (int)area.Y);
+        var rows = pixelsOf(texture).AsSpan(top * texture.Width * PixelSize, height * texture.Width * PixelSize);
+        byte[] part = new byte[width * height * PixelSize];
         for (int row = 0; row < height; row++)
         {
-            rows.Slice((row * texture.Width + left) * pixelSize, width * pixelSize)
-                .CopyTo(part.AsSpan(row * width * pixelSize));
+            rows.Slice((row * texture.Width + left) * PixelSize, width * PixelSize)
+                .CopyTo(part.AsSpan(row * width * PixelSize));
         }
 
         fixed (byte* pixels = part)

@@ -30,18 +30,22 @@ public sealed class SpriteTests : IDisposable
     {
         game.Step();
         Write("first", """width="8" height="8" fill="red" """);
-        var first = Painted("first");
+        var first = Painted("first")[0];
         var page = first.Texture!;
-        Assert.Equal(new Rect(0, 0, page.Width, page.Height), page.TakeChangedArea());
+        Assert.Equal([new Rect(0, 0, page.Width, page.Height)], page.TakeChangedAreas());
         page.ReleasePixels();
 
-        Write("later", """width="6" height="4" fill="blue" """);
-        var later = Painted("later");
+        // Painted in one go, beside the first and on a shelf below it: the first lies between them, and stays.
+        Write("beside", """width="8" height="8" fill="blue" """);
+        Write("below", """width="6" height="60" fill="blue" """);
+        var later = Painted("beside", "below");
 
-        Assert.Same(page, later.Texture);
+        Assert.All(later, picture => Assert.Same(page, picture.Texture));
         var size = new Vector2(page.Width, page.Height);
-        Assert.Equal(new Rect(later.Uv.Min * size, later.Uv.Size * size), page.TakeChangedArea());
-        Assert.Equal([0, 0, 255, 255], Middle(later));
+        Assert.Equal(
+            later.Select(picture => new Rect(picture.Uv.Min * size, picture.Uv.Size * size)).Order(ByCorner),
+            page.TakeChangedAreas().Order(ByCorner));
+        Assert.Equal([0, 0, 255, 255], Middle(later[0]));
         Assert.Equal([0, 0, 0, 0], Middle(first));
     }
 
@@ -72,14 +76,21 @@ public sealed class SpriteTests : IDisposable
         Assert.Null(ImageCodec.Decode("empty", []));
     }
 
-    private Picture Painted(string name)
+    private static IComparer<Rect> ByCorner { get; } =
+        Comparer<Rect>.Create((a, b) => (a.Y, a.X).CompareTo((b.Y, b.X)));
+
+    /// <summary>Asks for the sprites in one frame, so that they are painted as one job.</summary>
+    private Picture[] Painted(params string[] names)
     {
-        var sprite = game.App.Assets.Require<Sprite>(name);
-        sprite.TryGetPicture(out _);
+        var sprites = names.Select(game.App.Assets.Require<Sprite>).ToArray();
+        foreach (var sprite in sprites)
+            sprite.TryGetPicture(out _);
         game.App.Ui.Draw(new DrawList2D());
         game.RunUntil(() => !game.App.Sprites.IsPainting);
-        Assert.True(sprite.TryGetPicture(out var picture));
-        return picture;
+        var pictures = new Picture[sprites.Length];
+        for (int i = 0; i < sprites.Length; i++)
+            Assert.True(sprites[i].TryGetPicture(out pictures[i]));
+        return pictures;
     }
 
     private static byte[] Middle(Picture picture)
