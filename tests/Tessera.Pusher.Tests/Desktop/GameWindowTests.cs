@@ -60,6 +60,11 @@ public sealed class GameWindowTests
         looks.Add(Look());
         wall.Color = new Color(1, 1, 0);
         looks.Add(Look());
+
+        // Drawn smaller and stretched, the world needs a smaller layer, and then keeps that.
+        app.Stage.RenderScale = 0.5f;
+        looks.AddRange([Look(), Look()]);
+        app.Stage.RenderScale = 1;
         backdrop.SceneObject.SetActive(false);
         token.SceneObject.SetActive(false);
 
@@ -67,6 +72,7 @@ public sealed class GameWindowTests
             [
                 (3, SKColors.Lime, SKColors.White), (2, SKColors.Lime, SKColors.White),
                 (2, SKColors.Lime, SKColors.Lime), (3, SKColors.Yellow, SKColors.Yellow),
+                (4, SKColors.Yellow, SKColors.Yellow), (3, SKColors.Yellow, SKColors.Yellow),
             ],
             looks);
 
