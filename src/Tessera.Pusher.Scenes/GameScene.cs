@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Tessera.Pusher.Scenes.Game;
 
 namespace Tessera.Pusher.Scenes;
@@ -15,6 +16,17 @@ public static class GameScene
 
         yield return 0.84f;
         PanelTable.Fill(new PanelSet(startState: ScreenPanelsContainer.MainMenu));
+    }
+
+    /// <summary>
+    /// Makes the meshes that are the same at every start, which the parts would otherwise make as they go. Any thread
+    /// may, and each is made once.
+    /// </summary>
+    public static void MakeFixedMeshes()
+    {
+        Grove.MakeMeshes();
+        foreach (var type in (Type[])[typeof(Sky), typeof(ToyModels), typeof(PropModels), typeof(PestModels)])
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
     }
 
     private static void PlaceManagers()

@@ -9,6 +9,12 @@ public static class StartScene
 
     public static void Build(bool hasTutorial)
     {
+        // The game scene can only be made after the login, but the meshes that need no game state are made meanwhile.
+        App.Current.Background.Run(() =>
+        {
+            GameScene.MakeFixedMeshes();
+            return true;
+        });
         PlaceLastingManagers();
         TutorialOverlay.Build(hasTutorial);
         Place(new EventManager());

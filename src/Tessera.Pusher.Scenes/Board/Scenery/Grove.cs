@@ -30,6 +30,13 @@ public static class Grove
         new(() => [.. Undergrowth(new Random(2)).Split(Wing), Meadow()]),
     ];
 
+    /// <summary>Makes the meshes of both halves, unless they are made; any thread may.</summary>
+    public static void MakeMeshes()
+    {
+        foreach (var half in Halves)
+            _ = half.Value;
+    }
+
     /// <summary>Plants the grove a half at a time; between the halves it yields the share that stands.</summary>
     public static IEnumerable<float> Build(SceneObject board, Material paint)
     {
