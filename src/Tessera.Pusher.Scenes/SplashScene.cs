@@ -9,6 +9,8 @@ public static class SplashScene
 
     public static void Build()
     {
+        // The start scene's first frame indexes the design tables; they are read off the frame while the logo shows.
+        GameDataSet.Instance.Prefetch();
         var ui = new PanelSet(startState: MainMenuStateName.EmptyPanel);
         ui.State(MainMenuStateName.EmptyPanel);
         ui.Screen(SplashPanel.Name, SplashPanel.Build);

@@ -12,13 +12,9 @@ public sealed class DataManager
 
     public FileFormat fileFormat = FileFormat.Json;
 
-    private readonly JsonSerializer serializer = new()
-    {
-        Converters = { new StringEnumConverter() },
-        CheckAdditionalContent = true,
-    };
-
+    private readonly JsonSerializer serializer = NewSerializer();
     private readonly Dictionary<string, object?> dataDictionary = [];
+    private readonly Dictionary<string, (Type Type, Task<object?> Reading)> prefetched = [];
 
     /// <summary>How table files are encoded.</summary>
     public enum FileFormat
@@ -55,7 +51,10 @@ public sealed class DataManager
     public object? Load(string name, Type type)
     {
         if (!dataDictionary.TryGetValue(name, out object? table))
-            return dataDictionary[name] = LoadFromResources(name, type);
+        {
+            bool isRead = TakePrefetched(name, type, out table);
+            return dataDictionary[name] = isRead ? table : LoadFromResources(name, type);
+        }
 
         if (table is null || table.GetType() == type)
             return table;
@@ -78,9 +77,26 @@ public sealed class DataManager
         return null;
     }
 
+    /// <summary>
+    /// Starts reading a table off the frame, unless it is known already, so that its first <see cref="Load"/> finds
+    /// it read. A table that fails to read fails there, as it would have anyway.
+    /// </summary>
+    public void Prefetch(string name, Type type)
+    {
+        if (fileFormat != FileFormat.Json || dataDictionary.ContainsKey(name) || prefetched.ContainsKey(name) ||
+            App.Current.Assets.ReadBytes($"{BaseDirectory}/{name}{FileExtension}") is not { } asset)
+        {
+            return;
+        }
+
+        // A serializer of its own, since this one may be reading another table at the same time.
+        prefetched[name] = (type, Task.Run(() => NewSerializer().Deserialize(Reader(asset), type)));
+    }
+
     /// <summary>Caches a table that was obtained elsewhere, so that the file of that name is never read.</summary>
     public void PreLoad(string name, Type type, byte[] asset)
     {
+        prefetched.Remove(name);
         object? table = Deserialize(asset, type);
         if (dataDictionary.ContainsKey(name))
             EngineLog.Warning($"Replace data {name}");
@@ -89,8 +105,26 @@ public sealed class DataManager
 
     public object? Deserialize(byte[] asset, Type type) => fileFormat switch
     {
-        FileFormat.Json => serializer.Deserialize(new StreamReader(new MemoryStream(asset)), type),
+        FileFormat.Json => serializer.Deserialize(Reader(asset), type),
         FileFormat.Bson => asset.FromBson(type),
         _ => throw new ApplicationException("Unsupported FileFormat"),
     };
+
+    private static JsonSerializer NewSerializer() => new()
+    {
+        Converters = { new StringEnumConverter() },
+        CheckAdditionalContent = true,
+    };
+
+    private static StreamReader Reader(byte[] asset) => new(new MemoryStream(asset));
+
+    private bool TakePrefetched(string name, Type type, out object? table)
+    {
+        table = null;
+        if (!prefetched.Remove(name, out var reading) || reading.Type != type)
+            return false;
+
+        table = reading.Reading.GetAwaiter().GetResult();
+        return true;
+    }
 }

@@ -6,9 +6,34 @@ public sealed partial class GameDataSet
     public void ResetDailyRewardData() => Load<DailyRewardContainer>("DailyRewardData", table =>
         Index(dailyRewardDataDictionary = [], table.DailyRewards, row => row.Day));
 
+    /// <summary>
+    /// Starts reading, off the frame, the tables that <see cref="Init"/> will load whatever the language, so that it
+    /// finds them read; it indexes them as ever.
+    /// </summary>
+    public void Prefetch()
+    {
+        if (initialized)
+            return;
+
+        isPrefetching = true;
+        try
+        {
+            LoadFixedTables();
+        }
+        finally
+        {
+            isPrefetching = false;
+        }
+    }
+
     private void LoadData()
     {
         Load<AINameContainer>(Localization.Instance.Language == Language.CHS ? "Name" : "EnglishName", IndexNames);
+        LoadFixedTables();
+    }
+
+    private void LoadFixedTables()
+    {
         Load<KPIContainer>("KPIConfig", table => Index(kpiConfigDictionary, table.Configs, row => row.Type));
         Load<CurrencyItemContainer>("CurrencyItems", table =>
             Index(currencyItemDataDictionary, table.CurrencyItems, row => row.ItemID));
@@ -125,10 +150,16 @@ public sealed partial class GameDataSet
         Index(dropDic, table.dropItems, row => row.id);
     }
 
-    private static void Load<TTable>(string name, Action<TTable> index)
+    private void Load<TTable>(string name, Action<TTable> index)
         where TTable : class
     {
         string path = $"Common/{name}";
+        if (isPrefetching)
+        {
+            DataManager.Instance.Prefetch(path, typeof(TTable));
+            return;
+        }
+
         var table = DataManager.Instance.Require<TTable>(path);
         try
         {

@@ -55,6 +55,7 @@ public sealed partial class GameDataSet
     public readonly OrderedDictionary<string, DropItem> dropDic = [];
 
     private bool initialized;
+    private bool isPrefetching;
 
     /// <summary>Empty until <see cref="Init"/> has run.</summary>
     public static GameDataSet Instance => Shared.Value;

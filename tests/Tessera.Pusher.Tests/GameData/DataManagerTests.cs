@@ -38,6 +38,19 @@ public sealed class DataManagerTests : IDisposable, IDataErrorDialog
     }
 
     [Fact]
+    public void A_table_read_ahead_is_the_one_loaded_unless_another_took_its_place()
+    {
+        var data = DataManager.Instance;
+        data.Prefetch("Common/ToyData", typeof(ToyContainer));
+        data.Prefetch("Common/PropData", typeof(PropContainer));
+        data.PreLoad("Common/PropData", typeof(PropContainer), """{ "propItems": [] }"""u8.ToArray());
+
+        var file = data.LoadFromResources("Common/ToyData", typeof(ToyContainer));
+        Assert.Equal(file.ToJson(), data.Require<ToyContainer>("Common/ToyData").ToJson());
+        Assert.Empty(data.Require<PropContainer>("Common/PropData").propItems);
+    }
+
+    [Fact]
     public void The_preload_reports_each_item_it_cannot_load_and_still_ends()
     {
         var task = Preload(
