@@ -13,7 +13,7 @@ internal static class RimOnSide
     /// <summary>How far to either side of the line between the centres the way out is looked for, in radians.</summary>
     private const float Spread = 0.7f;
 
-    private const int Narrowings = 16;
+    private const int Narrowings = 10;
 
     private const float Tolerance = 1e-4f;
 
@@ -58,7 +58,7 @@ internal static class RimOnSide
         - MathF.Abs(Vector3.Dot(b.Pose.Position - a.Pose.Position, direction));
 
     /// <summary>The least overlap over the directions across the side's axis, and that direction.</summary>
-    private static bool TryNarrow(Solid side, Solid other, out Vector3 normal, out float depth)
+    public static bool TryNarrow(Solid side, Solid other, out Vector3 normal, out float depth)
     {
         (normal, depth) = (default, 0);
         var toOther = other.Pose.Position - side.Pose.Position;
