@@ -16,6 +16,7 @@ internal sealed class ContactEvents(LayerMatrix layers)
     private readonly List<Pair> entered = [];
     private readonly List<Pair> stayed = [];
     private readonly List<Pair> left = [];
+    private readonly List<JBoundingBox> triggerBoxes = [];
     private long step;
 
     public void Touch(Collider a, Collider b)
@@ -30,6 +31,12 @@ internal sealed class ContactEvents(LayerMatrix layers)
 
     public void FindOverlaps(List<Collider> triggers, List<Collider> colliders)
     {
+        // Every body is held against every trigger, and nearly all of them are far apart, so the boxes are read once.
+        triggerBoxes.Clear();
+        foreach (var trigger in triggers)
+            triggerBoxes.Add(trigger.Solid!.Box);
+
+        var boxes = CollectionsMarshal.AsSpan(triggerBoxes);
         foreach (var collider in colliders)
         {
             if (collider.Owner is not { } body)
@@ -37,16 +44,17 @@ internal sealed class ContactEvents(LayerMatrix layers)
 
             var (solid, path) = (collider.Solid!, body.LastPath());
             var bounds = solid.BoundsAlong(path);
-            foreach (var trigger in triggers)
+            for (int i = 0; i < boxes.Length; i++)
             {
-                if (JBoundingBox.Disjoint(bounds, trigger.Solid!.Box) || trigger.Owner == body ||
+                var trigger = triggers[i];
+                if (JBoundingBox.Disjoint(bounds, boxes[i]) || trigger.Owner == body ||
                     !layers.Meet(trigger, collider))
                 {
                     continue;
                 }
 
                 var pair = new Pair(trigger, collider);
-                if (trigger.Solid.Overlaps(solid) || PassedThrough(pair, path))
+                if (trigger.Solid!.Overlaps(solid) || PassedThrough(pair, path))
                 {
                     See(overlapping, pair, entered);
                     if (trigger.HearsStays || collider.HearsStays)
