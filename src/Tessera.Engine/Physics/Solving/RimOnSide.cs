@@ -36,7 +36,15 @@ internal static class RimOnSide
         out Solid pressed, out Vector3 point, out Vector3 normal, out float depth)
     {
         (pressed, point, normal, depth) = (b, default, default, 0);
-        if (!TryNarrow(a, b, out var outOfA, out float depthA) || !TryNarrow(b, a, out var outOfB, out float depthB))
+        if (!TryNarrow(a, b, out var outOfA, out float depthA))
+            return false;
+        if (depthA < -margin)
+        {
+            (normal, depth) = (-outOfA, depthA);
+            return true;
+        }
+
+        if (!TryNarrow(b, a, out var outOfB, out float depthB))
             return false;
 
         var side = depthA <= depthB ? a : b;
