@@ -9,8 +9,7 @@ public static class SplashScene
 
     public static void Build()
     {
-        // The start scene's first frame indexes the design tables; they are read off the frame while the logo shows.
-        GameDataSet.Instance.Prefetch();
+        ReadTablesAhead().Forget();
         var ui = new PanelSet(startState: MainMenuStateName.EmptyPanel);
         ui.State(MainMenuStateName.EmptyPanel);
         ui.Screen(SplashPanel.Name, SplashPanel.Build);
@@ -19,5 +18,15 @@ public static class SplashScene
             actions = [new() { stringValue = SplashPanel.Name, duration = Seconds }],
             timer = new Timer(Seconds, ignoreScale: true),
         });
+    }
+
+    /// <summary>
+    /// The start scene's first frame indexes the design tables; they are read off the frame while the logo shows,
+    /// from the frame after its first, which is not to wait for even their files.
+    /// </summary>
+    private static async Task ReadTablesAhead()
+    {
+        await Wait.NextFrame();
+        GameDataSet.Instance.Prefetch();
     }
 }

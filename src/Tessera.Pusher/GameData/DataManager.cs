@@ -14,7 +14,7 @@ public sealed class DataManager
 
     private readonly JsonSerializer serializer = NewSerializer();
     private readonly Dictionary<string, object?> dataDictionary = [];
-    private readonly Dictionary<string, (Type Type, Task<object?> Reading)> prefetched = [];
+    private readonly Dictionary<string, (Type Type, Task<(bool IsFound, object? Table)> Reading)> prefetched = [];
 
     /// <summary>How table files are encoded.</summary>
     public enum FileFormat
@@ -83,14 +83,15 @@ public sealed class DataManager
     /// </summary>
     public void Prefetch(string name, Type type)
     {
-        if (fileFormat != FileFormat.Json || dataDictionary.ContainsKey(name) || prefetched.ContainsKey(name) ||
-            App.Current.Assets.ReadBytes($"{BaseDirectory}/{name}{FileExtension}") is not { } asset)
-        {
+        if (fileFormat != FileFormat.Json || dataDictionary.ContainsKey(name) || prefetched.ContainsKey(name))
             return;
-        }
 
-        // A serializer of its own, since this one may be reading another table at the same time.
-        prefetched[name] = (type, Task.Run(() => NewSerializer().Deserialize(Reader(asset), type)));
+        // A missing file is left to the first load, which says so. A serializer of its own, since this one may be
+        // reading another table at the same time.
+        var (assets, file) = (App.Current.Assets, $"{BaseDirectory}/{name}{FileExtension}");
+        prefetched[name] = (type, Task.Run(() => assets.ReadBytes(file) is { } asset
+            ? (true, NewSerializer().Deserialize(Reader(asset), type))
+            : (false, null)));
     }
 
     /// <summary>Caches a table that was obtained elsewhere, so that the file of that name is never read.</summary>
@@ -124,7 +125,7 @@ public sealed class DataManager
         if (!prefetched.Remove(name, out var reading) || reading.Type != type)
             return false;
 
-        table = reading.Reading.GetAwaiter().GetResult();
-        return true;
+        (bool isFound, table) = reading.Reading.GetAwaiter().GetResult();
+        return isFound;
     }
 }
