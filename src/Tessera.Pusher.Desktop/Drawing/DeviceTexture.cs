@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Tessera.Pusher.Desktop.Drawing;
 
 /// <summary>A texture on the graphics device; <paramref name="pixelsOf"/> says what it is to hold.</summary>
-internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]> pixelsOf) : IDisposable
+/// <param name="gl">Sends the smaller sizes of a picture made here; without it the driver makes them.</param>
+internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]> pixelsOf, NativeGl? gl) : IDisposable
 {
     private uint id;
     private int version;
@@ -43,7 +44,7 @@ internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]
 
         texture.ReleasePixels();
         int levels;
-        if (!isDistance && !isNew)
+        if (!isDistance && (!isNew || gl is null))
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, format, &levels);
         int filter = isDistance ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
         SetSampling(id, filter, texture.Repeats);
@@ -52,15 +53,17 @@ internal sealed unsafe class DeviceTexture(Texture texture, Func<Texture, byte[]
     /// <summary>Glyph distances are read at one size; a picture comes with all its smaller sizes.</summary>
     private void Load(PixelFormat format, bool isDistance)
     {
-        if (isDistance)
-        {
-            fixed (byte* pixels = pixelsOf(texture))
-                id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, 1);
+        byte[] picture = pixelsOf(texture);
+        fixed (byte* pixels = picture)
+            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, format, 1);
+        if (isDistance || gl is null)
             return;
-        }
 
-        using var chain = new MipChain(pixelsOf(texture), texture.Width, texture.Height);
-        id = Rlgl.LoadTexture(chain.Start, texture.Width, texture.Height, format, chain.Levels);
+        using var chain = new MipChain(picture, texture.Width, texture.Height);
+        Rlgl.EnableTexture(id);
+        while (chain.Shrink())
+            gl.SetLevel(chain.Level, chain.Width, chain.Height, chain.Current);
+        Rlgl.DisableTexture();
     }
 
     /// <summary>Sends the rows that changed; of pixels that the host keeps, only the changed parts of them.</summary>

@@ -15,14 +15,16 @@ internal sealed unsafe class GraphicsDevice
     private static readonly Texture Blank = new(nameof(Blank), 1, 1);
 
     private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(mesh));
-    private readonly DeviceCache<Texture, DeviceTexture> pictures =
-        new(texture => new(texture, same => same.Pixels), texture => texture.IsKeptByHost);
-    private readonly DeviceCache<Texture, DeviceTexture> reliefs = new(texture => new(texture, Relief.From));
+    private readonly DeviceCache<Texture, DeviceTexture> pictures;
+    private readonly DeviceCache<Texture, DeviceTexture> reliefs;
     private readonly Dictionary<Texture, Framebuffer> targets = [];
     private readonly uint emptyVertexArray = Rlgl.LoadVertexArray();
 
     public GraphicsDevice(string shaderFolder)
     {
+        var gl = NativeGl.Load();
+        pictures = new(texture => new(texture, same => same.Pixels, gl), texture => texture.IsKeptByHost);
+        reliefs = new(texture => new(texture, Relief.From, gl));
         Shaders = new ShaderLibrary(shaderFolder);
         Rlgl.ActiveTextureSlot(UploadSlot);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);

@@ -4,10 +4,15 @@ using System.Runtime.InteropServices;
 namespace Tessera.Pusher.Desktop.Drawing;
 
 /// <summary>
-/// A picture of four bytes a pixel followed by each smaller size of it, halved down to one pixel, in the layout in
-/// which the device takes a texture with all its levels. Made here because the software rasteriser makes its own
-/// levels slowly, and on first upload that was the longest part of the first frame of each scene.
+/// The smaller sizes of a picture of four bytes a pixel, halved down to one pixel, each made from the last. Made here
+/// because the software rasteriser makes its own levels slowly, and on first upload that was the longest part of the
+/// first frame of each scene.
 /// </summary>
+/// <remarks>
+/// Only two levels are held at a time, each sent before the next is made: a whole chain beside the picture and the
+/// device's own copy of it made a page of pictures cost a third more memory than it keeps, at the busiest moment of
+/// loading.
+/// </remarks>
 internal sealed unsafe class MipChain : IDisposable
 {
     private const int PixelSize = 4;
@@ -15,42 +20,66 @@ internal sealed unsafe class MipChain : IDisposable
     /// <summary>Below this many pixels a level is shrunk on one thread.</summary>
     private const int SharedWork = 1 << 16;
 
+    private readonly byte[] picture;
+    private readonly int width;
+    private readonly int height;
+
     /// <summary>
-    /// Outside the collected heap, so that a page of pictures leaves no garbage of its size behind it, only for as
-    /// long as it is sent.
+    /// Outside the collected heap, so that a page of pictures leaves no garbage of its size behind it. The odd levels
+    /// go to the first, which the second size fits, and the even ones to the second.
     /// </summary>
-    private readonly byte* chain;
-    private readonly int length;
+    private readonly byte*[] buffers = new byte*[2];
 
-    public MipChain(byte[] pixels, int width, int height)
+    public MipChain(byte[] picture, int width, int height)
     {
+        (this.picture, this.width, this.height) = (picture, width, height);
         Levels = 1 + (int)Math.Log2(Math.Max(width, height));
-        long total = 0;
-        for (int level = 0; level < Levels; level++)
-            total += (long)Smaller(width, level) * Smaller(height, level) * PixelSize;
-
-        length = checked((int)total);
-        chain = (byte*)NativeMemory.Alloc((nuint)total);
-        pixels.AsSpan(0, width * height * PixelSize).CopyTo(new Span<byte>(chain, width * height * PixelSize));
-        long from = 0;
-        for (int level = 1; level < Levels; level++)
-        {
-            var (sourceWidth, sourceHeight) = (Smaller(width, level - 1), Smaller(height, level - 1));
-            long to = from + (long)sourceWidth * sourceHeight * PixelSize;
-            Halve(chain + from, sourceWidth, sourceHeight, chain + to);
-            from = to;
-        }
+        for (int i = 0; i < buffers.Length && i + 1 < Levels; i++)
+            buffers[i] = (byte*)NativeMemory.Alloc((nuint)(Smaller(width, i + 1) * Smaller(height, i + 1) * PixelSize));
     }
 
     /// <summary>How many sizes the chain holds, the picture itself included.</summary>
     public int Levels { get; }
 
-    /// <summary>The first byte of the picture, which the smaller sizes follow.</summary>
-    public byte* Start => chain;
+    /// <summary>The level last made; 0, the picture itself, before the first call to <see cref="Shrink"/>.</summary>
+    public int Level { get; private set; }
 
-    public ReadOnlySpan<byte> Bytes => new(chain, length);
+    public int Width => Smaller(width, Level);
 
-    public void Dispose() => NativeMemory.Free(chain);
+    public int Height => Smaller(height, Level);
+
+    /// <summary>The level's first byte, from the first call to <see cref="Shrink"/> until the next.</summary>
+    public byte* Current => buffers[(Level - 1) % 2];
+
+    public ReadOnlySpan<byte> Bytes => new(Current, Width * Height * PixelSize);
+
+    /// <summary>Makes the next smaller level from the last; answers false once the chain is at one pixel.</summary>
+    public bool Shrink()
+    {
+        if (Level + 1 >= Levels)
+            return false;
+
+        var (sourceWidth, sourceHeight) = (Width, Height);
+        byte* target = buffers[Level % 2];
+        if (Level == 0)
+        {
+            fixed (byte* source = picture)
+                Halve(source, sourceWidth, sourceHeight, target);
+        }
+        else
+        {
+            Halve(Current, sourceWidth, sourceHeight, target);
+        }
+
+        Level++;
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (byte* buffer in buffers)
+            NativeMemory.Free(buffer);
+    }
 
     /// <summary>The size of a side at a level, as the device counts it.</summary>
     private static int Smaller(int side, int level) => Math.Max(side >> level, 1);

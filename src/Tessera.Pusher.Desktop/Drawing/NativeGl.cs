@@ -14,12 +14,17 @@ internal sealed unsafe class NativeGl
     public const int Depth24Stencil8 = 0x88F0;
     public const int Samples = 0x80A9;
 
+    private const int Texture2D = 0x0DE1;
+    private const int Rgba = 0x1908;
+    private const int UnsignedByte = 0x1401;
+
     private readonly delegate* unmanaged<int, uint*, void> genRenderbuffers;
     private readonly delegate* unmanaged<int, uint*, void> deleteRenderbuffers;
     private readonly delegate* unmanaged<int, uint, void> bindRenderbuffer;
     private readonly delegate* unmanaged<int, int, int, int, int, void> renderbufferStorageMultisample;
     private readonly delegate* unmanaged<int, int*, void> getIntegerv;
     private readonly delegate* unmanaged<int> getError;
+    private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> texImage2D;
 
     private NativeGl(Func<string, nint> find)
     {
@@ -30,6 +35,7 @@ internal sealed unsafe class NativeGl
             (delegate* unmanaged<int, int, int, int, int, void>)find("glRenderbufferStorageMultisample");
         getIntegerv = (delegate* unmanaged<int, int*, void>)find("glGetIntegerv");
         getError = (delegate* unmanaged<int>)find("glGetError");
+        texImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)find("glTexImage2D");
     }
 
     /// <summary>The calls, or null where any of them cannot be found.</summary>
@@ -66,6 +72,10 @@ internal sealed unsafe class NativeGl
 
         return any;
     }
+
+    /// <summary>Fills a level of the bound texture with pixels of four bytes.</summary>
+    public void SetLevel(int level, int width, int height, byte* pixels) =>
+        texImage2D(Texture2D, level, Rgba8, width, height, 0, Rgba, UnsignedByte, pixels);
 
     /// <summary>A new renderbuffer with room for that many samples of each pixel, or plain ones for none.</summary>
     public uint CreateRenderbuffer(int format, int width, int height, int samples)

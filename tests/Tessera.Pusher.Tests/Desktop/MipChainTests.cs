@@ -29,10 +29,25 @@ public sealed class MipChainTests
         Assert.Equal([17, 17, 17, 17, 83, 83, 83, 83, 50, 50, 50, 50], chain[16..]);
     }
 
+    [Fact]
+    public void Each_level_is_made_from_the_one_before_it_down_to_one_pixel()
+    {
+        byte[] row = [.. new[] { 0, 8, 16, 24, 32, 40, 48, 56 }.SelectMany(Pixel)];
+
+        var (chain, levels) = Chain(row, 8, 1);
+
+        Assert.Equal(4, levels);
+        Assert.Equal([.. new[] { 4, 20, 36, 52, 12, 44, 28 }.SelectMany(Pixel)], chain[32..]);
+    }
+
+    /// <summary>The picture followed by each level, as the chain makes them one after another.</summary>
     private static (byte[] Bytes, int Levels) Chain(byte[] picture, int width, int height)
     {
         using var chain = new MipChain(picture, width, height);
-        return (chain.Bytes.ToArray(), chain.Levels);
+        List<byte> bytes = [.. picture];
+        while (chain.Shrink())
+            bytes.AddRange(chain.Bytes.ToArray());
+        return ([.. bytes], chain.Levels);
     }
 
     private static IEnumerable<byte> Pixel(int value) => Enumerable.Repeat((byte)value, 4);
