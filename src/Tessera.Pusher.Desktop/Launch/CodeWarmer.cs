@@ -13,6 +13,12 @@ internal static class CodeWarmer
     /// <summary>How many calls deep the methods that the game's own call are followed.</summary>
     private const int CallDepth = 3;
 
+    /// <summary>
+    /// Parts of a namespace whose code the shipped game does not start: what it never reaches, the hooks of the tests
+    /// and the bundled assets. Compiling it only took memory.
+    /// </summary>
+    private static readonly string[] NeverStarted = ["Dormant", "Testing", "Resources"];
+
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |
         BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -53,11 +59,14 @@ internal static class CodeWarmer
         return found;
     }
 
-    /// <summary>Every method with a body of its own, on types that need no type arguments.</summary>
+    /// <summary>Every method with a body of its own, on types that need no type arguments and are started.</summary>
     private static IEnumerable<MethodBase> Compilable(Assembly assembly) => TypesOf(assembly)
-        .Where(type => !type.ContainsGenericParameters && !type.IsInterface)
+        .Where(type => !type.ContainsGenericParameters && !type.IsInterface && IsStarted(type))
         .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
         .Where(HasBody);
+
+    private static bool IsStarted(Type type) =>
+        type.Namespace?.Split('.').Intersect(NeverStarted, StringComparer.Ordinal).Any() != true;
 
     private static bool HasBody(MethodBase method) =>
         !method.IsAbstract && !method.ContainsGenericParameters &&
