@@ -12,8 +12,11 @@ public sealed class SpriteStore
     /// <summary>Drawings in this folder wrap 3D models, and stay out of the atlas.</summary>
     private const string MaterialFolder = "Board/";
 
-    /// <summary>A larger sprite would waste shared space, and gets a texture of its own.</summary>
-    private const int LargestShared = 640;
+    /// <summary>
+    /// A larger sprite gets a texture of its own: the few that are larger would waste shared space, and would take the
+    /// pages into a third one that is nearly empty.
+    /// </summary>
+    private const int LargestShared = 512;
 
     private readonly AssetStore assets;
     private readonly BackgroundWork background;
