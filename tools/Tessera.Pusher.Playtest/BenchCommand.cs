@@ -67,7 +67,9 @@ internal sealed class BenchCommand : Command
         Figures.Print("update_ms", turns.Median(turn => turn.Game.Update.TotalMilliseconds));
         Figures.Print("update_ratio", turns.Median(turn => turn.Game.Update / turn.Rig.BareStep));
 
-        // The cabinet is narrower than the rig, so as many coins lie deeper in it and are more work for the solver.
+        // The cabinet is narrower than the rig, so as many coins lie deeper in it and are more work for the solver:
+        // the first figure is that extra work, the second what the game adds to its own solver.
+        Figures.Print("solver_over_rig", turns.Median(turn => turn.Game.Solver / turn.Rig.BareStep));
         Figures.Print("update_over_own_solver", turns.Median(turn => turn.Game.Update / turn.Game.Solver));
 
         Figures.Print("hitch_ratio", HitchRatio([.. turns.SelectMany(turn => turn.Game.Frames)]));
