@@ -50,6 +50,24 @@ public sealed class PropTests : IDisposable
         Assert.Equal(PropType.Fire, game.Board.Modifiers.propType);
     }
 
+    [Theory]
+    [InlineData(PropType.Slow, PropType.Fire)]
+    [InlineData(PropType.Fire, PropType.Slow)]
+    [InlineData(PropType.Shake, PropType.Slow)]
+    public void The_offer_stays_away_until_no_prop_that_put_it_away_still_runs(PropType first, PropType second)
+    {
+        var hud = game.Find<MainMenuViewModel>();
+        var later = (CountDownProp)game.Find<PropManager>().propConfigItems.Single(prop => prop.propType == second);
+        game.RunProp(first);
+        game.Run(seconds: 1);
+        game.RunProp(second);
+
+        game.RunUntil(() => hud.PropSelecting || !later.IsCountDown);
+
+        Assert.False(later.IsCountDown);
+        Assert.True(hud.PropSelecting);
+    }
+
     [Fact]
     public void The_triple_shot_adds_a_coin_on_either_side()
     {

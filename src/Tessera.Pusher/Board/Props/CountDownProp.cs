@@ -60,7 +60,12 @@ public abstract class CountDownProp : AProp
     private void SetCountingDown(bool isCounting)
     {
         IsCountDown = isCounting;
-        if (HidesOffer)
-            MainMenuViewModel.Instance?.PropSelecting = !isCounting;
+        if (!HidesOffer || MainMenuViewModel.Instance is not { } hud)
+            return;
+
+        if (isCounting)
+            hud.HoldOffer(this);
+        else
+            hud.ReleaseOffer(this);
     }
 }

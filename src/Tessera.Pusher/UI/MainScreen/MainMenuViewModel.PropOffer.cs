@@ -18,6 +18,9 @@ public sealed partial class MainMenuViewModel
     /// <summary>The offer's button.</summary>
     public UiRect? propRT;
 
+    /// <summary>The props that run now and have put the offer away.</summary>
+    private readonly HashSet<object> offerHolders = [];
+
     private Timer propCountDownTimer = new(60);
     private bool isMoveAniming;
 
@@ -37,6 +40,20 @@ public sealed partial class MainMenuViewModel
     } = true;
 
     public UIPropType CurUIPropType { get; set => SetProperty(ref field, value); }
+
+    /// <summary>Puts the offer away while a prop runs.</summary>
+    public void HoldOffer(object prop)
+    {
+        offerHolders.Add(prop);
+        PropSelecting = false;
+    }
+
+    /// <summary>Brings the offer back once the last prop that put it away has ended.</summary>
+    public void ReleaseOffer(object prop)
+    {
+        if (offerHolders.Remove(prop) && offerHolders.Count == 0)
+            PropSelecting = true;
+    }
 
     public int countDownTime => Math.Max(0, (int)propCountDownTimer.RemainTime);
 
