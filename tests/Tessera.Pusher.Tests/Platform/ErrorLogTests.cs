@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessera.Pusher.Tests.Platform;
 
 public sealed class ErrorLogTests : IDisposable
@@ -13,8 +15,12 @@ public sealed class ErrorLogTests : IDisposable
     [Fact]
     public void Each_log_component_writes_and_reports_an_error_once_even_with_the_engine_log_off()
     {
-        var java = RecordingJava.Install();
-        new SceneObject("Store").Add<OrielLog>();
+        RecordingJava java = null!;
+        InCulture("", () =>
+        {
+            java = RecordingJava.Install();
+            new SceneObject("Store").Add<OrielLog>();
+        });
         EngineLog.Warning("harmless");
         EngineLog.Enabled = false;
 
@@ -35,6 +41,19 @@ public sealed class ErrorLogTests : IDisposable
             $"logAppsFlyerEvent(LogError, {json})",
         ];
         Assert.Equal([.. report, .. report], java.Calls);
+    }
+
+    [Fact]
+    public void The_time_of_an_entry_is_written_as_the_device_writes_it()
+    {
+        InCulture("de-DE", () =>
+        {
+            new SceneObject("Log").Add<OrielLog>();
+            EngineLog.Error("late");
+            app.App.Dispose();
+        });
+
+        Assert.Contains("\n12.03.2030 09:00:00\tlate\n", File.ReadAllText(LogFile));
     }
 
     [Fact]
@@ -74,5 +93,19 @@ public sealed class ErrorLogTests : IDisposable
         new SceneObject("Log").Add<OrielLog>();
 
         Assert.Equal(stays, File.Exists(LogFile));
+    }
+
+    private static void InCulture(string name, Action work)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+            work();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 }

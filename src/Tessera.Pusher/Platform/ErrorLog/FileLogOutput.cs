@@ -11,6 +11,9 @@ internal sealed class FileLogOutput : ILogOutput
     private static readonly string Rule = new('-', 117);
 
     private readonly string logPath;
+
+    /// <summary>The device's, taken on the thread that made the output: the writer's own thread may have another.</summary>
+    private readonly CultureInfo culture = CultureInfo.CurrentCulture;
     private readonly object mLogLock = new();
     private readonly Thread mFileLogThread;
     private Queue<LogData> mWaitingLogQueue = [];
@@ -78,7 +81,7 @@ internal sealed class FileLogOutput : ILogOutput
         using var writer = File.AppendText(logPath);
         foreach (var (log, track, level, time) in mWritingLogQueue)
         {
-            string line = $"{time.ToString(CultureInfo.InvariantCulture)}\t{log}\n";
+            string line = $"{time.ToString(culture)}\t{log}\n";
             writer.Write(level == LogLevel.ERROR ? $"{Rule}\n{line}\n{track}\n{Rule}\n" : line);
         }
     }
