@@ -14,12 +14,18 @@ internal sealed class Ledger(string dataFolder)
 
     public Account this[string playerId] => accounts.GetValueOrDefault(playerId) ?? new Account();
 
-    /// <summary>Applies a change; one that cannot be written is not kept in memory either.</summary>
-    public Account Update(string playerId, Func<Account, Account> change)
+    /// <summary>
+    /// Applies a change; one that cannot be written is not kept in memory either. A change that answers null is
+    /// refused: nothing changes, and the answer is null.
+    /// </summary>
+    public Account? Update(string playerId, Func<Account, Account?> change)
     {
         lock (gate)
         {
-            var changed = accounts.SetItem(playerId, change(this[playerId]));
+            if (change(this[playerId]) is not { } account)
+                return null;
+
+            var changed = accounts.SetItem(playerId, account);
             if (changed != accounts)
                 Save(changed);
 

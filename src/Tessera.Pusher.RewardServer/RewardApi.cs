@@ -26,10 +26,14 @@ internal sealed class RewardApi(Ledger ledger, StandInOptions options, string st
         var account = ledger.Update(request.PlayerId, known => known with { Country = request.CountryCode });
 
         // The game overwrites its balances with this data, so there is none until all three have been uploaded.
-        object? data = account is { Score: { } score, Dollars: { } dollar, CardPoints: { } points }
-            ? new { id = request.PlayerId, score = Narrow(score), dollar, amazon = Narrow(points), cheater = 0 }
-            : null;
-        return Reply(new { data });
+        if (account is not { Score: { } score, Dollars: { } dollar, CardPoints: { } points })
+            return Reply(new { data = (object?)null });
+
+        // A hand-edited ledger may hold what the reply cannot carry, and a balance cut to fit would be a lie.
+        if (score is < 0 or > int.MaxValue || dollar < 0 || points is < 0 or > int.MaxValue)
+            return Results.Problem("The ledger holds a balance for this player that is negative or too large to send.");
+
+        return Reply(new { data = new { id = request.PlayerId, score, dollar, amazon = points, cheater = 0 } });
     }
 
     public IResult SetTotal(AmountRequest request) => ChangeBalance(request, (_, total) => total);
@@ -109,14 +113,19 @@ internal sealed class RewardApi(Ledger ledger, StandInOptions options, string st
             return Malformed;
         }
 
-        ledger.Update(request.PlayerId, account => request.FieldType switch
+        var changed = ledger.Update(request.PlayerId, account => request.FieldType switch
         {
-            Balance.Score => account with { Score = Whole(account.Score) },
-            Balance.Dollars => account with { Dollars = combine(account.Dollars ?? 0, amount) },
-            _ => account with { CardPoints = Whole(account.CardPoints) },
+            Balance.Score => Whole(account.Score) is { } total ? account with { Score = total } : null,
+            Balance.Dollars => combine(account.Dollars ?? 0, amount) is >= 0 and var total
+                ? account with { Dollars = total }
+                : null,
+            _ => Whole(account.CardPoints) is { } total ? account with { CardPoints = total } : null,
         });
-        return Accepted;
+        return changed is null ? Malformed : Accepted;
 
-        long Whole(long? total) => long.CreateSaturating(combine(total ?? 0, amount));
+        // Gold and card points are 64-bit in the game, and no balance may be negative.
+        long? Whole(long? known) => combine(known ?? 0, amount) is >= 0 and <= long.MaxValue and var total
+            ? (long)total
+            : null;
     }
 }

@@ -74,6 +74,9 @@ public sealed partial class LocalServerService
         var data = reply?.data ?? throw new InvalidDataException("The backend holds no balances for the player.");
         EngineLog.Info($"IsCheater==={data.cheater}");
         EngineLog.Info($"ServerData==={reply.ToJson()}");
+        if (!BalanceRule.IsSound(data.score) || !BalanceRule.IsSound(data.dollar) || !BalanceRule.IsSound(data.amazon))
+            throw new InvalidDataException("The backend sent balances that no player can hold.");
+
         if (data.cheater == 1)
         {
             EngineLog.Info("Sync--Success---IsCheater");

@@ -83,11 +83,12 @@ public sealed partial class LocalServerService
         return amount;
     }
 
-    private void SpendDiamond(int amount) => player.Diamond -= BookDebit(CurrencyType.Diamond, amount);
+    private void SpendDiamond(int amount) =>
+        player.Diamond = BalanceRule.Plus(player.Diamond, -BookDebit(CurrencyType.Diamond, amount));
 
     private void SpendSlot(int amount)
     {
-        player.SlotNum -= BookDebit(CurrencyType.Slot, amount);
+        player.SlotNum = BalanceRule.Plus(player.SlotNum, -BookDebit(CurrencyType.Slot, amount));
         player.FirstSlot = true;
     }
 
@@ -95,7 +96,7 @@ public sealed partial class LocalServerService
     private void SpendShootCoin(int amount)
     {
         if (player.FirstSlot)
-            player.ShootCoin -= BookDebit(CurrencyType.ShootCoin, amount);
+            player.ShootCoin = BalanceRule.Plus(player.ShootCoin, -BookDebit(CurrencyType.ShootCoin, amount));
     }
 
     private Task SpendCoin(int amount) => Debit(Token_Type.score, CheckCurrencyAmount(amount));
@@ -142,13 +143,13 @@ public sealed partial class LocalServerService
         {
             case Token_Type.score:
                 Booked?.Invoke(CurrencyType.Gold, -amount);
-                player.Gold -= (long)amount;
-                CurrencyCollect.Last_score_push -= (long)amount;
+                player.Gold = BalanceRule.Plus(player.Gold, -(long)amount);
+                CurrencyCollect.Last_score_push = BalanceRule.Plus(CurrencyCollect.Last_score_push, -(long)amount);
                 break;
             case Token_Type.amazon:
                 Booked?.Invoke(CurrencyType.AmazeCard, -amount);
-                player.AmazeCard -= (long)amount;
-                CurrencyCollect.Last_card_push -= (long)amount;
+                player.AmazeCard = BalanceRule.Plus(player.AmazeCard, -(long)amount);
+                CurrencyCollect.Last_card_push = BalanceRule.Plus(CurrencyCollect.Last_card_push, -(long)amount);
                 break;
             case Token_Type.dollar:
                 Booked?.Invoke(CurrencyType.Doller, -amount);

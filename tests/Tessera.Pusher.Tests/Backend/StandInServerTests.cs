@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tessera.Pusher.Tests.Backend;
 
 public sealed class StandInServerTests : IDisposable
@@ -49,6 +51,9 @@ public sealed class StandInServerTests : IDisposable
             """{"player_id":null,"field_type":1,"amount":"1"}""",
             """{"player_id":"u","field_type":4,"amount":"1"}""",
             """{"player_id":"u","field_type":2,"amount":"12,50"}""",
+            """{"player_id":"u","field_type":1,"amount":"-1"}""",
+            """{"player_id":"u","field_type":2,"amount":"-0.01"}""",
+            """{"player_id":"u","field_type":3,"amount":"9223372036854775808"}""",
         ];
         Assert.All(bodies, body => Assert.Equal(400, StatusOf(body)));
         Assert.Equal(413, StatusOf(new string(' ', 20_000)));
@@ -58,6 +63,30 @@ public sealed class StandInServerTests : IDisposable
         Assert.False(File.Exists(LedgerFile));
 
         long StatusOf(string body) => Assert.Throws<WebRequestError>(() => rig.Put(Upload, body)).ResponseCode;
+    }
+
+    [Theory]
+    [InlineData("score", "-5")]
+    [InlineData("score", "3000000000")]
+    [InlineData("dollars", "-0.5")]
+    [InlineData("card_points", "-1")]
+    public void A_hand_edited_balance_that_no_player_can_hold_is_an_error_and_stays_in_the_ledger(
+        string field, string value)
+    {
+        UploadTotal(Token_Type.score, "5");
+        UploadTotal(Token_Type.dollar, "12.50");
+        UploadTotal(Token_Type.amazon, "0");
+        Check();
+        var ledger = JsonNode.Parse(File.ReadAllText(LedgerFile))!;
+        ledger["é<b>"]![field] = JsonNode.Parse(value);
+        File.WriteAllText(LedgerFile, ledger.ToJsonString());
+        string edited = File.ReadAllText(LedgerFile);
+        rig.RestartServer();
+
+        var refusal = Assert.Throws<WebRequestError>(() => Check());
+
+        Assert.Equal(500, refusal.ResponseCode);
+        Assert.Equal(edited, File.ReadAllText(LedgerFile));
     }
 
     [Fact]

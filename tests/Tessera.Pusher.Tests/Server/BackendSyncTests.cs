@@ -27,6 +27,31 @@ public sealed class BackendSyncTests
         Assert.Equal(requests, backend.Requests);
     }
 
+    [Theory]
+    [InlineData("""{"data":{"score":-7,"dollar":1.5,"amazon":2,"cheater":0}}""")]
+    [InlineData("""{"data":{"score":7,"dollar":NaN,"amazon":2,"cheater":0}}""")]
+    [InlineData("""{"data":{"score":7,"dollar":"-Infinity","amazon":2,"cheater":0}}""")]
+    [InlineData("""{"data":{"score":7,"dollar":1e400,"amazon":2,"cheater":0}}""")]
+    [InlineData("""{"data":{"score":3000000000,"dollar":1.5,"amazon":2,"cheater":0}}""")]
+    [InlineData("""{"data":{"score":7,"dollar":1.5,"amazon":-2,"cheater":0}}""")]
+    [InlineData("""{"data":{"score":7,"dollar":1.5,"amazon":-2,"cheater":1}}""")]
+    public void A_reply_with_a_balance_that_no_player_can_hold_is_a_failed_sync(string reply)
+    {
+        var backend = new ScriptedBackend(Task.FromResult(reply));
+        using var game = Start(backend);
+        game.Server.ModifyMoney(CurrencyType.Doller, 3);
+        game.Server.ModifyMoney(CurrencyType.AmazeCard, 4);
+        var before = BalancesOf(game.PlayerDocument);
+
+        game.Await(game.Server.SyncData());
+        Assert.Equal(before, BalancesOf(game.PlayerDocument));
+
+        game.Crash();
+        Assert.Equal((before, false), (BalancesOf(game.PlayerDocument), game.PlayerDocument.IsCheater));
+        Assert.Equal(3, backend.Requests);
+        Assert.Contains(game.Log, entry => entry.Text.StartsWith("Sync--Faild", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_silent_backend_is_given_up_after_ten_seconds_and_its_late_reply_is_dropped()
     {
@@ -47,8 +72,7 @@ public sealed class BackendSyncTests
     public void A_player_registers_with_the_stand_in_and_is_marked_when_it_refuses_an_upload()
     {
         using var game = new ServerGame();
-        using var backend = StandInServer.Start(new StandInOptions(game.DataFolder));
-        GameSettings.Current.Backend = new() { Url = backend.Url, Secret = backend.Secret };
+        using var backend = Connect(game);
         game.Server.ModifyMoney(CurrencyType.Gold, 500);
         game.Await(game.Server.Regist());
         game.Settle();
@@ -64,6 +88,39 @@ public sealed class BackendSyncTests
         game.Settle();
         game.Crash();
         Assert.True(game.Player.PlayerMsg is { IsCheater: true, OtherCollect.IsRegistServer: true });
+    }
+
+    [Fact]
+    public void A_balance_hand_edited_into_the_stand_in_s_ledger_never_reaches_the_player()
+    {
+        using var game = new ServerGame();
+        game.Server.ModifyMoney(CurrencyType.Gold, 500);
+        game.Settle();
+        using (Connect(game))
+        {
+            game.Server.SyncDataToServer();
+            game.Settle();
+        }
+
+        string ledger = Path.Combine(game.DataFolder, "RewardServer", "Ledger.json");
+        string uploaded = File.ReadAllText(ledger);
+        Assert.Contains("\"score\":500", uploaded);
+        File.WriteAllText(ledger, uploaded.Replace("\"score\":500", "\"score\":-500"));
+        using (Connect(game))
+            game.Await(game.Server.SyncData());
+
+        game.Crash();
+        Assert.Equal(500, game.PlayerDocument.Gold);
+    }
+
+    private static (long, double, long) BalancesOf(Player player) =>
+        (player.Gold, player.Doller, player.AmazeCard);
+
+    private static StandInServer Connect(ServerGame game)
+    {
+        var backend = StandInServer.Start(new StandInOptions(game.DataFolder));
+        GameSettings.Current.Backend = new() { Url = backend.Url, Secret = backend.Secret };
+        return backend;
     }
 
     private static ServerGame Start(ScriptedBackend backend)

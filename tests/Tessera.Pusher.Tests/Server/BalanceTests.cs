@@ -76,6 +76,31 @@ public sealed class BalanceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Gold, "")]
+    [InlineData(Diamond, "")]
+    [InlineData(AmazeCard, "")]
+    [InlineData(ShootCoin, "")]
+    [InlineData(Slot, "")]
+    [InlineData(Bonus, "")]
+    [InlineData(Gold, "extra")]
+    public void A_balance_at_the_top_of_its_range_stays_there_when_more_comes(CurrencyType currency, string grantTag)
+    {
+        HoldWhole(currency, long.MaxValue - 1);
+
+        for (int coin = 0; coin < 3; coin++)
+        {
+            if (grantTag == "")
+                game.Requests.ModifyMoney(currency, 1);
+            else
+                game.Server.SpendFragmentByExtraInfo(currency, -1, grantTag);
+        }
+
+        game.Settle();
+        game.Crash();
+        Assert.Equal(long.MaxValue, ShownWhole(currency));
+    }
+
+    [Theory]
     [InlineData(CNY)]
     [InlineData(PlateCoin)]
     [InlineData((CurrencyType)42)]
@@ -193,6 +218,42 @@ public sealed class BalanceTests : IDisposable
         else
             game.Server.AddMoney(currency, amount);
     }
+
+    private void HoldWhole(CurrencyType currency, long amount)
+    {
+        var player = game.PlayerDocument;
+        switch (currency)
+        {
+            case Gold:
+                player.Gold = amount;
+                break;
+            case Diamond:
+                player.Diamond = amount;
+                break;
+            case AmazeCard:
+                player.AmazeCard = amount;
+                break;
+            case ShootCoin:
+                player.ShootCoin = amount;
+                break;
+            case Slot:
+                player.SlotNum = amount;
+                break;
+            default:
+                player.BonusNum = amount;
+                break;
+        }
+    }
+
+    private long ShownWhole(CurrencyType currency) => currency switch
+    {
+        Gold => game.Player.Gold,
+        Diamond => game.Player.Diamond,
+        AmazeCard => game.Player.AmazeCard,
+        ShootCoin => game.Player.ShootCoin,
+        Slot => game.Player.SlotNum,
+        _ => game.Player.BonusNum,
+    };
 
     private double Shown(CurrencyType currency) => currency switch
     {
