@@ -16,13 +16,14 @@ public sealed class StandInServer : IDisposable
 {
     private const int MaxBodyBytes = 16 * 1024;
 
-    private readonly Credentials credentials = new();
+    private readonly Credentials credentials;
     private readonly ConcurrentDictionary<string, int> refusals = new();
     private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private WebApplication? host;
 
     private StandInServer(StandInOptions options)
     {
+        credentials = new Credentials(options.Clock);
         listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         listener.Listen();
         Url = $"http://{listener.LocalEndPoint}";

@@ -13,7 +13,8 @@ public static class BackendLauncher
         if (!string.IsNullOrEmpty(settings.Backend.Url))
             return;
 
-        var server = StandInServer.Start(new StandInOptions(app.Host.DataFolder) { Country = app.Host.Device.Region });
+        var server = StandInServer.Start(
+            new StandInOptions(app.Host.DataFolder) { Country = app.Host.Device.Region, Clock = app.Clock });
         server.Ready.Forget();
         app.Quitting += server.Dispose;
         PointAt(server, settings);

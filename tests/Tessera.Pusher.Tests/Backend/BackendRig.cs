@@ -38,7 +38,7 @@ internal sealed class BackendRig : HeadlessApp
 
     private StandInServer StartServer()
     {
-        var server = StandInServer.Start(new StandInOptions(DataFolder));
+        var server = StandInServer.Start(new StandInOptions(DataFolder) { Clock = Clock });
         server.Received += (path, body) => Requests.Enqueue((path, body));
         GameSettings.Current.Backend = new() { Url = server.Url, Secret = server.Secret, ContactEmail = "a@b.example" };
         return server;

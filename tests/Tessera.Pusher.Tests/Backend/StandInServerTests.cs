@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Tessera.Pusher.Tests.Backend;
@@ -87,6 +88,34 @@ public sealed class StandInServerTests : IDisposable
 
         Assert.Equal(500, refusal.ResponseCode);
         Assert.Equal(edited, File.ReadAllText(LedgerFile));
+    }
+
+    [Fact]
+    public void A_replayed_request_is_refused_once_its_time_stamp_is_more_than_five_minutes_off()
+    {
+        const string body = """{"user_id":"u"}""";
+        long signed = Now();
+        Assert.Equal(200, Replay(signed));
+
+        rig.Clock.Advance(TimeSpan.FromMinutes(5));
+        Assert.Equal(200, Replay(signed));
+        rig.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(401, Replay(signed));
+        Assert.Equal(401, Replay(Now() + 301));
+        Assert.Contains("score", rig.Post("/api/player/max", body));
+
+        long Now() => rig.Clock.GetUtcNow().ToUnixTimeSeconds();
+
+        int Replay(long stamp)
+        {
+            string text = stamp.ToString(CultureInfo.InvariantCulture);
+            var request = new HttpRequestMessage(HttpMethod.Post, rig.Server.Url + "/api/player/max")
+            {
+                Content = new StringContent(body),
+                Headers = { { "Sign-Token", LoginManager.CreateToken(body, text) }, { "Sign-Timestamp", text } },
+            };
+            return rig.Await(rig.App.Http.Send(request)).StatusCode;
+        }
     }
 
     [Fact]

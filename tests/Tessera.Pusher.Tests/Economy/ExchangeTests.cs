@@ -97,7 +97,7 @@ public sealed class ExchangeTests : ShopFixture
     public void Without_a_coupon_on_offer_the_coupon_exchange_asks_nothing_and_spends_nothing()
     {
         using var shortage = StandInServer.Start(
-            new StandInOptions(Path.Combine(Game.DataFolder, "Shortage")) { OffersCoupon = false });
+            new StandInOptions(Path.Combine(Game.DataFolder, "Shortage")) { OffersCoupon = false, Clock = Game.Clock });
         (GameSettings.Current.Backend.Url, GameSettings.Current.Backend.Secret) = (shortage.Url, shortage.Secret);
         Game.Grant(CurrencyType.Doller, 85);
 

@@ -118,7 +118,7 @@ public sealed class BackendSyncTests
 
     private static StandInServer Connect(ServerGame game)
     {
-        var backend = StandInServer.Start(new StandInOptions(game.DataFolder));
+        var backend = StandInServer.Start(new StandInOptions(game.DataFolder) { Clock = game.Clock });
         GameSettings.Current.Backend = new() { Url = backend.Url, Secret = backend.Secret };
         return backend;
     }

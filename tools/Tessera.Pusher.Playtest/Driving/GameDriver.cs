@@ -20,7 +20,7 @@ public sealed class GameDriver : HeadlessApp
     {
         this.options = options ?? new DriverOptions();
         if (this.options.Backend == BackendMode.StandIn)
-            StandIn = StandInServer.Start(new StandInOptions(DataFolder));
+            StandIn = StandInServer.Start(new StandInOptions(DataFolder) { Clock = Clock });
 
         Launch();
     }
