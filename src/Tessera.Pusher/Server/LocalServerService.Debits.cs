@@ -1,6 +1,7 @@
 namespace Tessera.Pusher.Server;
 
-// Everything that lowers a balance. No debit has a floor: its caller tests first whether it can be afforded.
+// Everything that lowers a balance. Its caller tests first whether it can be afforded; a debit that was not tested
+// still stops at zero, since a save that holds a negative balance is not read.
 public sealed partial class LocalServerService
 {
     /// <summary>The tag of item grants. A debit whose tag contains it is not reported to the backend.</summary>
@@ -153,7 +154,7 @@ public sealed partial class LocalServerService
                 break;
             case Token_Type.dollar:
                 Booked?.Invoke(CurrencyType.Doller, -amount);
-                SetCappedDollars(player.Doller - amount);
+                SetCappedDollars(BalanceRule.Plus(player.Doller, -amount));
                 CurrencyCollect.Last_doller_push -= amount;
                 break;
         }

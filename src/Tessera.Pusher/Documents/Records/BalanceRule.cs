@@ -3,7 +3,7 @@ namespace Tessera.Pusher.Documents.Records;
 /// <summary>The values that a balance of the player may hold, wherever it comes from, and sums within them.</summary>
 /// <remarks>
 /// Whole balances (coins, diamonds, gift-card points, shoot coins, spins, the bonus meter) are 64-bit; dollars are a
-/// double. A debit that its caller did not test first may still take a balance below zero in play.
+/// double. None is ever below zero: a save or a reply that holds one is refused, so play must never make one.
 /// </remarks>
 public static class BalanceRule
 {
@@ -11,6 +11,10 @@ public static class BalanceRule
 
     public static bool IsSound(double dollars) => double.IsFinite(dollars) && dollars >= 0;
 
-    /// <summary>Adds a signed amount, stopping at the ends of the range instead of wrapping round.</summary>
-    public static long Plus(long balance, long amount) => long.CreateSaturating((Int128)balance + amount);
+    /// <summary>Adds a signed amount, stopping at zero and at the top of the range instead of wrapping round.</summary>
+    public static long Plus(long balance, long amount) =>
+        long.CreateSaturating(Int128.Max(0, (Int128)balance + amount));
+
+    /// <inheritdoc cref="Plus(long, long)"/>
+    public static double Plus(double dollars, double amount) => Math.Max(0, dollars + amount);
 }
