@@ -16,6 +16,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Collider> solids = [];
     private readonly List<Collider> triggers = [];
     private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly List<RigidBody> faulted = [];
     private readonly ContactEvents events;
     private readonly ContactFinder contacts;
     private double followedUntil;
@@ -107,18 +108,32 @@ public sealed class PhysicsWorld : IDisposable
         foreach (var collider in solids)
             collider.BeginStep(this);
         foreach (var body in bodies)
-            body.BeginStep(this, step, share);
+        {
+            if (!body.BeginStep(this, step, share))
+                faulted.Add(body);
+        }
 
         Solve(step);
         contacts.LiftSunkenBodies();
         TunnelGuard.FindSlabs(solids, step);
         foreach (var body in bodies)
-            body.EndStep(this, step);
+        {
+            if (!body.EndStep(this, step))
+                faulted.Add(body);
+        }
 
         foreach (var trigger in triggers)
             trigger.BeginStep(this);
         events.FindOverlaps(triggers, solids);
         events.Deliver();
+        ReportFaults();
+    }
+
+    private void ReportFaults()
+    {
+        foreach (var body in faulted)
+            body.ReportFault();
+        faulted.Clear();
     }
 
     private void Solve(float step)

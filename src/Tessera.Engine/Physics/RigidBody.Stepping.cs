@@ -51,10 +51,19 @@ public sealed partial class RigidBody
     /// <param name="world">The world that is about to step.</param>
     /// <param name="step">The step's length in seconds.</param>
     /// <param name="share">How much of the way to its transform a kinematic body goes in this step.</param>
-    internal void BeginStep(PhysicsWorld world, float step, float share)
+    /// <returns>False when the body was left out of the step: what it would hand the solver is not finite.</returns>
+    internal bool BeginStep(PhysicsWorld world, float step, float share)
     {
+        bool isMoved = !isPlaced || (!IsKinematic && !Transform.IsPinned);
+        if (!IsFinite(velocity + angularVelocity + force + torque) ||
+            ((isMoved || IsKinematic) && !Pose.Of(Transform).IsFinite))
+        {
+            TakeOut(world);
+            return false;
+        }
+
         var body = simulated ??= Create(world);
-        if (!isPlaced || (!IsKinematic && !Transform.IsPinned))
+        if (isMoved)
             Place(world, body);
         if (havePartsChanged)
             Assemble(body);
@@ -66,23 +75,59 @@ public sealed partial class RigidBody
 
         previous = current;
         (force, torque, isDisturbed) = (default, default, false);
+        return true;
     }
 
-    internal void EndStep(PhysicsWorld world, float step)
+    /// <returns>False when the solver gave the body a pose or motion that is not finite; it was taken out.</returns>
+    internal bool EndStep(PhysicsWorld world, float step)
     {
-        var body = simulated!;
+        if (simulated is not { } body)
+            return true;
+
         if (body.Data.IsActive)
         {
+            if (!IsFinite(body.Data))
+            {
+                TakeOut(world);
+                return false;
+            }
+
             if (!IsKinematic)
                 Restrain(world, body, step);
             Arrive(new Pose(body.Data.Position, body.Data.Orientation).Shifted(-centreOfMass));
         }
 
         (velocity, angularVelocity) = (body.Data.Velocity, body.Data.AngularVelocity);
+        return true;
+    }
+
+    /// <summary>Tells the listeners beside the body that a step has taken it out.</summary>
+    internal void ReportFault()
+    {
+        var components = SceneObject.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsActiveAndEnabled: true } and IBodyFaultListener listener)
+                EngineLog.Guard(static listener => listener.OnBodyFault(), listener);
+        }
     }
 
     /// <summary>How far the body went in the last step; a teleport does not count.</summary>
     internal Vector3 LastPath() => current.Position - previous.Position;
+
+    // A sum is finite only when every term is, and this runs for every body in every step.
+    private static bool IsFinite(Vector3 sum) => float.IsFinite(sum.X + sum.Y + sum.Z);
+
+    private static bool IsFinite(in RigidBodyData data) =>
+        IsFinite(data.Position + data.Velocity + data.AngularVelocity) &&
+        float.IsFinite(data.Orientation.X + data.Orientation.Y + data.Orientation.Z + data.Orientation.W);
+
+    /// <summary>Stops the body and takes it out of the solver, which would spread the fault by contact.</summary>
+    private void TakeOut(PhysicsWorld world)
+    {
+        Stop();
+        Leave(world);
+    }
 
     private SimulatedBody Create(PhysicsWorld world)
     {

@@ -156,4 +156,37 @@ public sealed class RigidBodyTests : PhysicsFixture
 
         Assert.True(coin.Transform.Position.Y < -3);
     }
+
+    [Fact]
+    public void A_body_whose_motion_or_pose_is_no_number_is_taken_out_told_and_let_back_once_it_has_a_pose()
+    {
+        var (lower, upper) = (Coin(new Vector3(0, 0.08f, 0)), Coin(new Vector3(0, 0.24f, 0)));
+        var told = upper.SceneObject.Add<FaultListener>();
+        Game.Run(0.5);
+
+        upper.Velocity = new Vector3(0, float.NaN, 0);
+        Game.Run(0.5);
+        Assert.Equal(1, told.Count);
+        AssertNear(new Vector3(0, 0.24f, 0), upper.Transform.Position);
+
+        // Until it is given a pose that is finite, it is told after every step.
+        upper.Teleport(new Vector3(float.PositiveInfinity, 1, 0), Quaternion.Identity);
+        long steps = Game.App.Physics.StepCount;
+        Game.Run(0.1);
+        Assert.Equal(1 + Game.App.Physics.StepCount - steps, told.Count);
+        int count = told.Count;
+        upper.Teleport(new Vector3(0, 1, 0), Quaternion.Identity);
+        Game.Run(1);
+
+        Assert.Equal(count, told.Count);
+        AssertNear(new Vector3(0, 0.08f, 0), lower.Transform.Position);
+        AssertNear(new Vector3(0, 0.24f, 0), upper.Transform.Position);
+    }
+
+    private sealed class FaultListener : Component, IBodyFaultListener
+    {
+        public int Count { get; private set; }
+
+        public void OnBodyFault() => Count++;
+    }
 }

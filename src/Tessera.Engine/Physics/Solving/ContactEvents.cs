@@ -39,10 +39,11 @@ internal sealed class ContactEvents(LayerMatrix layers)
         var boxes = CollectionsMarshal.AsSpan(triggerBoxes);
         foreach (var collider in colliders)
         {
-            if (collider.Owner is not { } body)
+            // A body that a step has taken out has left its colliders without solids.
+            if (collider is not { Owner: { } body, Solid: { } solid })
                 continue;
 
-            var (solid, path) = (collider.Solid!, body.LastPath());
+            var path = body.LastPath();
             var bounds = solid.BoundsAlong(path);
             for (int i = 0; i < boxes.Length; i++)
             {
