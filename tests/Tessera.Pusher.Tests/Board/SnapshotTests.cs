@@ -82,4 +82,48 @@ public sealed class SnapshotTests
         Assert.Equal(depths.Length, notes.Count);
         Assert.All(notes, note => Assert.InRange(note.Transform.Position.Y, 0, 0.3f));
     }
+
+    [Theory]
+    [InlineData("velocity")]
+    [InlineData("spin")]
+    [InlineData("pose")]
+    public void A_body_that_stops_being_a_number_in_play_is_taken_off_unpaid_and_unsaved(string broken)
+    {
+        using var game = new GameDriver(new() { Backend = BackendMode.Unreachable });
+        game.Settle();
+        var item = game.ItemsInPlay.MinBy(item => Vector3.Distance(item.Transform.Position, Hole))!;
+        int before = game.ItemsInPlay.Count();
+        int won = 0;
+        game.Board.ItemLeft += (_, exit) => won += exit == BoardExit.FrontEdge ? 1 : 0;
+
+        switch (broken)
+        {
+            case "velocity":
+                item.rig.Velocity = new(0, float.NaN, 0);
+                break;
+            case "spin":
+                item.rig.AngularVelocity = new(float.PositiveInfinity, 0, 0);
+                break;
+            default:
+                item.rig.Teleport(new(float.NaN, 0, 0), Quaternion.Identity);
+                break;
+        }
+
+        // A snapshot taken before the next step has seen it leaves it out all the same.
+        Assert.All(SavedBoard(game), record => Assert.True(float.IsFinite(record.Pos.Length() + record.Rot.Length())));
+        game.Run(seconds: 5.5);
+
+        Assert.False(item.IsInPlay);
+        Assert.InRange(won, 0, 15);
+        Assert.InRange(game.ItemsInPlay.Count(), before - 16, before - 1);
+        Assert.Equal(game.ItemsInPlay.Count(), SavedBoard(game).Count);
+        Assert.Single(game.Faults);
+    }
+
+    private static List<CollectItemSaveData> SavedBoard(GameDriver game)
+    {
+        game.Board.SaveCollectData();
+        game.Server.SyncState(isAsync: false);
+        return [.. GameStateManager.Instance.StateMsg.CollectItemSaveItems.Values];
+    }
 }

@@ -1,7 +1,7 @@
 namespace Tessera.Pusher.Board.Items;
 
 /// <summary>An item on the board: a pooled body that pays when it is pushed over the front edge.</summary>
-public abstract class ACollect : Component, ICollect, IPooledCollectable
+public abstract class ACollect : Component, ICollect, IPooledCollectable, IBodyFaultListener
 {
     public required CollectType collectType;
 
@@ -70,6 +70,20 @@ public abstract class ACollect : Component, ICollect, IPooledCollectable
             ViewPoolManager.Instance?.RelaseViewItem(poolName, SceneObject, delayRelease);
     }
 
+    /// <summary>
+    /// An item whose pose is no longer a number can be neither played nor saved, and comes from no win, so it goes back
+    /// to its pool without paying. Its next use must not inherit the broken pose.
+    /// </summary>
+    public void OnBodyFault()
+    {
+        if (Exits.HasFlag(BoardExit.Pool))
+            return;
+
+        EngineLog.Error($"{poolName} was taken off the board: its pose or motion is not a finite number");
+        Transform.ResetLocalPose();
+        Release(delayRelease: false);
+    }
+
     public void SetParent(Transform parent)
     {
         if (Transform.Parent != parent)
@@ -79,10 +93,20 @@ public abstract class ACollect : Component, ICollect, IPooledCollectable
 
     public void BackParent() => Transform.SetParent(_parent is { SceneObject.IsDoomed: false } ? _parent : null);
 
-    /// <summary>None for an item that is out of play: restored, it would pay again or fall for ever.</summary>
-    public CollectItemSaveData? SaveItemData() => IsInPlay
-        ? new() { Type = collectType, Pos = Transform.Position, Rot = Transform.EulerAngles, ExtraInfo = ExtraInfo }
-        : null;
+    /// <summary>
+    /// None for an item that is out of play: restored, it would pay again or fall for ever. Nor is a pose that is not
+    /// finite saved, which the physics has not yet seen and taken out.
+    /// </summary>
+    public CollectItemSaveData? SaveItemData()
+    {
+        if (!IsInPlay)
+            return null;
+
+        var (position, angles) = (Transform.Position, Transform.EulerAngles);
+        return float.IsFinite(position.X + position.Y + position.Z + angles.X + angles.Y + angles.Z)
+            ? new() { Type = collectType, Pos = position, Rot = angles, ExtraInfo = ExtraInfo }
+            : null;
+    }
 
     /// <summary>False when the record names something that the tables no longer have.</summary>
     public bool LoadItemData(CollectItemSaveData data)
