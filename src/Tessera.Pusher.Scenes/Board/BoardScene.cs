@@ -39,6 +39,7 @@ public static class BoardScene
         {
             shootPoint = board.Child("Shoot point", ShotOrigin).Transform,
             shootReach = ShotReach,
+            cabinet = Tray.Enclosure,
             enemyContainer = enemies,
             lanZiTarget = basket,
             firstLogiInitCollect_android = FirstBoard.Template,

@@ -3,6 +3,9 @@ namespace Tessera.Pusher.Board;
 // The enemies and items are kept in the player's documents, so that the board outlives the app.
 public sealed partial class GameSceneManager
 {
+    /// <summary>Two opposite corners of the space in which every item in play lies.</summary>
+    public required (Vector3 Min, Vector3 Max) cabinet;
+
     private readonly List<CollectItemSaveData> collectItemSaveDatas = [];
     private Timer saveTimer = new(5);
 
@@ -54,12 +57,19 @@ public sealed partial class GameSceneManager
 
     public void LoadCollectData()
     {
-        foreach (var (_, saved) in GameStateManager.Instance.StateMsg.CollectItemSaveItems)
+        foreach (var (key, saved) in GameStateManager.Instance.StateMsg.CollectItemSaveItems)
         {
-            if (BoardServices.Spawn(saved.Type.ToString(), saved.Pos) is { } item && !item.LoadItemData(saved))
+            if (!IsInCabinet(saved))
+                EngineLog.Warning($"Saved item {key} is left out: its pose {saved.Pos}, {saved.Rot} is off the board");
+            else if (BoardServices.Spawn(saved.Type.ToString(), saved.Pos) is { } item && !item.LoadItemData(saved))
                 item.Release(delayRelease: false);
         }
     }
+
+    // A pose that is not finite would spread to every item that the restored one touches.
+    private bool IsInCabinet(CollectItemSaveData saved) =>
+        Vector3.GreaterThanOrEqualAll(saved.Pos, cabinet.Min) && Vector3.LessThanOrEqualAll(saved.Pos, cabinet.Max)
+        && float.IsFinite(saved.Rot.X + saved.Rot.Y + saved.Rot.Z);
 
     private void GatherItems()
     {

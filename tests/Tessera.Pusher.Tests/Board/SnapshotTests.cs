@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Converters;
 using static Tessera.Pusher.Scenes.Board.BoardLayout;
 using static Tessera.Pusher.Tests.Board.BoardDriving;
 
@@ -84,6 +85,33 @@ public sealed class SnapshotTests
     }
 
     [Theory]
+    [InlineData(float.NaN, 0.5f, -2, 0)]
+    [InlineData(0, float.PositiveInfinity, -2, 0)]
+    [InlineData(0, 0.5f, -2, float.NaN)]
+    [InlineData(0, 0.5f, -1000, 0)]
+    public void A_saved_item_whose_pose_is_no_number_or_outside_the_cabinet_is_left_out(
+        float x, float y, float z, float turn)
+    {
+        using var game = new GameDriver(new() { Backend = BackendMode.Unreachable, Boots = false });
+        game.Boot();
+        game.Settle();
+        game.Restart();
+        int saved = AddToSavedBoard(
+            game, new() { Type = CollectType.coinItem, Pos = new(x, y, z), Rot = new(turn, 0, 0) });
+
+        game.Boot();
+        Assert.Equal(saved, game.ItemsInPlay.Count());
+        int won = 0;
+        game.Board.ItemLeft += (_, exit) => won += exit == BoardExit.FrontEdge ? 1 : 0;
+        game.Settle();
+        game.Run(seconds: 5);
+
+        Assert.InRange(won, 0, 15);
+        Assert.InRange(game.ItemsInPlay.Count(), saved - 15, saved);
+        Assert.Empty(game.Faults);
+    }
+
+    [Theory]
     [InlineData("velocity")]
     [InlineData("spin")]
     [InlineData("pose")]
@@ -125,5 +153,17 @@ public sealed class SnapshotTests
         game.Board.SaveCollectData();
         game.Server.SyncState(isAsync: false);
         return [.. GameStateManager.Instance.StateMsg.CollectItemSaveItems.Values];
+    }
+
+    /// <summary>Adds an item to the saved board, as a crafted file would; answers how many it held before.</summary>
+    private static int AddToSavedBoard(GameDriver game, CollectItemSaveData item)
+    {
+        var encryption = new SceneObject("Encryption").Add<EncryptionService>();
+        string path = Path.Combine(game.DataFolder, "State.json");
+        var state = SaveHelper.Load<State>(path, encryption)!;
+        int count = state.CollectItemSaveItems.Count;
+        state.CollectItemSaveItems[count] = item;
+        SaveHelper.Save(state, path, encryption, new StringEnumConverter());
+        return count;
     }
 }

@@ -8,6 +8,13 @@ public static class Tray
     private const float Far = 60;
     private const float Aside = 12;
     private const float Overhead = 24;
+    private const float Floor = Ground - 2;
+
+    /// <summary>
+    /// Two opposite corners of the space that the outlets enclose. An item in play always lies inside it, however far
+    /// it was flung; beyond it, an item would never come back.
+    /// </summary>
+    public static (Vector3 Min, Vector3 Max) Enclosure => (new(-Aside, Floor, -Far), new(Aside, Overhead, Far));
 
     public static void Build(SceneObject board)
     {
@@ -47,7 +54,7 @@ public static class Tray
         AddOutlet(tray, new(-Far, Ground, -Far), new(Far, -3.3f, FrontEdge));
         AddOutlet(tray, new(-Far, Ground, FrontEdge), new(-HalfWidth, -3.3f, Far));
         AddOutlet(tray, new(HalfWidth, Ground, FrontEdge), new(Far, -3.3f, Far));
-        AddOutlet(tray, new(-Far, -Far, -Far), new(Far, Ground - 2, Far));
+        AddOutlet(tray, new(-Far, -Far, -Far), new(Far, Floor, Far));
 
         // An item that is squeezed out of the pile can be flung over the cabinet's sides or high above it.
         AddOutlet(tray, new(-Far, Ground, -Far), new(-Aside, Far, Far));
@@ -55,7 +62,7 @@ public static class Tray
         AddOutlet(tray, new(-Far, Overhead, -Far), new(Far, Far, Far));
 
         // Or so far over the player that it would pass the mouth: it went over the front edge all the same.
-        var beyond = tray.Zone("Beyond", new(-2 * Far, Ground - 2, -2 * Far), new(2 * Far, 2 * Far, -Far));
+        var beyond = tray.Zone("Beyond", new(-2 * Far, Floor, -2 * Far), new(2 * Far, 2 * Far, -Far));
         beyond.Add(new FetchCollect());
         beyond.Add(new OutletCollect());
     }
