@@ -6,6 +6,9 @@ namespace Tessera.Pusher.Desktop.Launch;
 /// <summary>Reads the settings: appsettings.json, then a file of the user's, then the environment.</summary>
 public static class SettingsFile
 {
+    /// <summary>Far more than any settings file needs, and little enough that a device or a huge file is refused.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private const string EnvironmentPrefix = "AMBERGROVE_";
 
     /// <exception cref="LaunchException">A file is unreadable or malformed, or a value is unusable.</exception>
@@ -31,12 +34,15 @@ public static class SettingsFile
         return settings;
     }
 
+    // A file's values are copied in as plain pairs: a chained configuration would pass over an empty value, and
+    // the layer below would win without a word.
     private static void Add(IConfigurationBuilder layers, string file)
     {
         try
         {
-            using var stream = File.OpenRead(file);
-            layers.AddConfiguration(new ConfigurationBuilder().AddJsonStream(stream).Build());
+            using var stream = new MemoryStream(ReadAtMost(file, MaxFileBytes));
+            var values = new ConfigurationBuilder().AddJsonStream(stream).Build().AsEnumerable();
+            layers.AddInMemoryCollection(values.Where(pair => pair.Value is not null));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -48,11 +54,41 @@ public static class SettingsFile
         }
     }
 
+    // Reads by the byte count rather than the reported length, which a device or a growing file does not tell.
+    private static byte[] ReadAtMost(string file, int limit)
+    {
+        using var stream = File.OpenRead(file);
+        var bytes = new byte[limit + 1];
+        int length = 0;
+        for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0;)
+            length += read;
+
+        return length <= limit
+            ? bytes[..length]
+            : throw new IOException($"it is larger than {limit / (1 << 20)} MiB");
+    }
+
     private static void Check(GameSettings settings)
     {
         if (!string.IsNullOrEmpty(settings.Backend.Url) && !LoginManager.IsAllowedAddress(settings.Backend.Url))
             throw new LaunchException("the setting Backend.Url must be an https address, or http on this computer");
         if (settings.Save is not { KeySize: 16 or 24 or 32, IvSize: 16 })
             throw new LaunchException("the setting Save.KeySize must be 16, 24 or 32, and Save.IvSize must be 16");
+        foreach (var (name, value) in Keys(settings))
+        {
+            if (value == "")
+                throw new LaunchException($"the setting {name} is empty: give it a value, or leave it out");
+        }
     }
+
+    // The ciphers' values, which ship with the game and have no meaning when empty.
+    private static (string Name, string Value)[] Keys(GameSettings settings) =>
+    [
+        ("Save.Password", settings.Save.Password),
+        ("Save.PasswordSalt", settings.Save.PasswordSalt),
+        ("Save.IvPassword", settings.Save.IvPassword),
+        ("Save.IvSalt", settings.Save.IvSalt),
+        ("Ciphers.TextPassPhrase", settings.Ciphers.TextPassPhrase),
+        ("Ciphers.MessageKey", settings.Ciphers.MessageKey),
+    ];
 }

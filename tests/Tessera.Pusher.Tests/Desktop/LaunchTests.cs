@@ -40,12 +40,26 @@ public sealed class LaunchTests : IDisposable
     [InlineData("[]", "malformed")]
     [InlineData("""{ "Save": { "KeySize": "large" } }""", "Save:KeySize")]
     [InlineData("""{ "Backend": { "Url": "http://example.com" } }""", "Backend.Url")]
+    [InlineData("""{ "Save": { "Password": "" } }""", "Save.Password is empty")]
+    [InlineData("""{ "Save": { "IvSalt": "" } }""", "Save.IvSalt is empty")]
     public void Bad_settings_are_named_and_nothing_is_changed(string? json, string problem)
     {
         string file = json is null ? Path.Combine(folder.FullName, "missing.json") : Write(json);
 
         AssertRefused(problem, display: null, "--data-dir", DataFolder, "--settings", file);
         Assert.False(Directory.Exists(DataFolder));
+    }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData(null)]
+    public void A_settings_file_past_its_limit_is_refused_before_it_is_read_whole(string? file)
+    {
+        file ??= Write($$"""{ "Links": { "Terms": "{{new string('x', SettingsFile.MaxFileBytes)}}" } }""");
+
+        var refusal = Assert.Throws<LaunchException>(() => SettingsFile.Load(file));
+
+        Assert.Contains($"\"{file}\" cannot be read: it is larger than 1 MiB", refusal.Message);
     }
 
     [Fact]
