@@ -10,7 +10,10 @@ public sealed record HttpReply(int StatusCode, byte[] Body, string? NetworkError
     public string Text => Encoding.UTF8.GetString(Body);
 }
 
-/// <summary>HTTP requests that always end, within a limit of time and size, and complete on the main thread.</summary>
+/// <summary>
+/// HTTP requests that always end, within a limit of time and size, and complete on the main thread. Redirects are
+/// not followed.
+/// </summary>
 public sealed class Http : IDisposable
 {
     private const int MaxBodyBytes = 16 << 20;
@@ -21,7 +24,7 @@ public sealed class Http : IDisposable
     internal Http(HttpMessageHandler? handler, BackgroundWork background)
     {
         this.background = background;
-        client = new Lazy<HttpClient>(() => new HttpClient(handler ?? new SocketsHttpHandler(), handler is null)
+        client = new Lazy<HttpClient>(() => new HttpClient(handler ?? Handler(), handler is null)
         {
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = MaxBodyBytes,
@@ -34,6 +37,9 @@ public sealed class Http : IDisposable
     /// <summary>Sends and disposes the request. A failure comes back as a reply, never as an exception.</summary>
     public Task<HttpReply> Send(HttpRequestMessage request, TimeSpan? timeout = null) =>
         background.Run(appEnded => Exchange(request, timeout ?? DefaultTimeout, appEnded));
+
+    // A redirect comes back as the reply: followed, it would carry a request to an address that no caller checked.
+    private static SocketsHttpHandler Handler() => new() { AllowAutoRedirect = false };
 
     public void Dispose()
     {

@@ -41,6 +41,10 @@ public static partial class LoginManager
         if (reply.NetworkError is { } failure)
             throw new WebRequestError(failure);
 
+        // Redirects are not followed, so one ends the request as a refusal would, never as an answer.
+        if (reply.StatusCode is >= 300 and < 400)
+            throw new WebRequestError($"HTTP {reply.StatusCode}: a redirect is not followed", reply.StatusCode);
+
         return reply.StatusCode < 400 ? reply : throw new WebRequestError($"HTTP {reply.StatusCode}", reply.StatusCode);
     }
 

@@ -56,6 +56,22 @@ public sealed class TransportTests : IDisposable
         Assert.Equal((status, status != 0, status == 0), (error.ResponseCode, error.IsHttpError, error.IsNetworkError));
     }
 
+    [Theory]
+    [InlineData(302)]
+    [InlineData(307)]
+    public void A_redirect_is_not_followed_and_fails_the_request_with_its_status(int status)
+    {
+        using var elsewhere = new TcpListener(IPAddress.Loopback, 0);
+        elsewhere.Start();
+        app.App.Http.DefaultTimeout = TimeSpan.FromSeconds(2);
+        _ = Answer($"HTTP/1.1 {status} Moved\r\nLocation: http://{elsewhere.LocalEndpoint}/\r\nContent-Length: 0\r\n\r\n");
+
+        var error = Failure(LoginManager.WebRequestPut(Address, """{"player_id":"u1","amount":"12.50"}"""));
+
+        Assert.Equal((status, true), (error.ResponseCode, error.IsHttpError));
+        Assert.False(elsewhere.Pending());
+    }
+
     [Fact]
     public void A_silent_server_ends_as_a_network_failure_while_frames_go_on()
     {
