@@ -20,14 +20,17 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", Utils.GetMD5Hash("abc"));
     }
 
-    [Fact]
-    public void A_mail_subject_can_not_add_fields_to_the_address()
+    [Theory]
+    [InlineData("help@example.com", "mailto:help@example.com")]
+    [InlineData("a,b%41#c?cc=x&attach=y@example.com", "mailto:a%2Cb%2541%23c%3Fcc%3Dx%26attach%3Dy@example.com")]
+    public void Neither_the_address_nor_the_subject_can_add_fields_to_a_mail(string email, string to)
     {
-        Utils.OpenEmail("help@example.com", "1.0&bcc=x#y", "a+b/c=");
+        Utils.OpenEmail(email, "1.0&bcc=x#y", "a+b/c=");
 
         string address = Assert.Single(((RecordingUrlOpener)game.App.Host.UrlOpener).Opened);
         string[] parts = address.Split("?subject=");
-        Assert.Equal("mailto:help@example.com", parts[0]);
+        Assert.Equal(to, parts[0]);
+        Assert.Equal(email, Uri.UnescapeDataString(parts[0]["mailto:".Length..]));
         Assert.DoesNotMatch("[ &#+/=]", parts[1]);
         Assert.EndsWith(
             "version:1.0&bcc=x#y, platform:Android, machine:Desktop, info:a+b/c=", Uri.UnescapeDataString(parts[1]));
@@ -36,6 +39,14 @@ public sealed class UtilityTests : IDisposable
         var start = SystemUrlOpener.StartInfo(address);
         Assert.Equal((false, ""), (start.UseShellExecute, start.Arguments));
         Assert.Equal([address], start.ArgumentList);
+    }
+
+    [Fact]
+    public void An_address_whose_domain_is_no_host_opens_no_mail()
+    {
+        Utils.OpenEmail("help@example.com?cc=x@evil.example&attach=/etc/passwd", "1.0", "id");
+
+        Assert.Empty(((RecordingUrlOpener)game.App.Host.UrlOpener).Opened);
     }
 
     [Fact]

@@ -29,7 +29,18 @@ public static partial class Utils
             "Android",
             App.Current.Host.Device.Model,
             encryptedUserId);
-        OpenUrl($"mailto:{email}?subject={Uri.EscapeDataString(subject)}");
+        OpenUrl($"mailto:{MailAddress(email)}?subject={Uri.EscapeDataString(subject)}");
+    }
+
+    // Every character that a link could read as its own is escaped, so that the link names this one address and
+    // no further field; the last "@" stays, as mail programs expect it. A domain that is no host name then makes a
+    // link that the opener refuses.
+    private static string MailAddress(string email)
+    {
+        int at = email.LastIndexOf('@');
+        return at < 0
+            ? Uri.EscapeDataString(email)
+            : Uri.EscapeDataString(email[..at]) + "@" + Uri.EscapeDataString(email[(at + 1)..]);
     }
 
     public static bool NetworkLinkState() => App.Current.Host.Device.IsOnline();
