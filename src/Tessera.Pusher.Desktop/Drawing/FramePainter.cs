@@ -3,6 +3,12 @@ namespace Tessera.Pusher.Desktop.Drawing;
 /// <summary>Draws a whole frame of an app: the cameras' targets, the world, and the UI over it.</summary>
 internal sealed class FramePainter
 {
+    /// <summary>
+    /// An 8K monitor's worth: whatever the device allows, each pixel costs its samples in the window and again in the
+    /// backdrop layer.
+    /// </summary>
+    public const double MaxPixels = 7680 * 4320;
+
     private readonly GraphicsDevice device;
     private readonly ScenePass scene;
     private readonly CanvasPass canvas;
@@ -17,6 +23,15 @@ internal sealed class FramePainter
     }
 
     public int DrawCalls => device.DrawCalls;
+
+    /// <summary>The size of the same shape, no larger than this one, that the device can draw and hold.</summary>
+    public (int Width, int Height) Fit(int width, int height)
+    {
+        double side = device.LargestSide;
+        double scale = Math.Min(side / Math.Max(width, 1), side / Math.Max(height, 1));
+        scale = Math.Min(scale, Math.Sqrt(MaxPixels / Math.Max((double)width * height, 1)));
+        return scale >= 1 ? (width, height) : (Math.Max((int)(width * scale), 1), Math.Max((int)(height * scale), 1));
+    }
 
     public void Paint(App app, int width, int height)
     {

@@ -12,6 +12,9 @@ internal sealed unsafe class GraphicsDevice
     /// <summary>A camera's target is drawn this much larger than it is, which smooths its edges.</summary>
     private const int Supersampling = 2;
 
+    /// <summary>What any device of the GL version that the window asks for can draw, where it cannot be asked.</summary>
+    private const int AssumedLargestSide = 4096;
+
     private static readonly Texture Blank = new(nameof(Blank), 1, 1);
 
     private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(mesh));
@@ -23,6 +26,7 @@ internal sealed unsafe class GraphicsDevice
     public GraphicsDevice(string shaderFolder)
     {
         var gl = NativeGl.Load();
+        LargestSide = gl?.LargestSide() is > 0 and var side ? side : AssumedLargestSide;
         pictures = new(texture => new(texture, same => same.Pixels, gl), texture => texture.IsKeptByHost);
         reliefs = new(texture => new(texture, Relief.From, gl));
         Shaders = new ShaderLibrary(shaderFolder);
@@ -31,6 +35,9 @@ internal sealed unsafe class GraphicsDevice
     }
 
     public ShaderLibrary Shaders { get; }
+
+    /// <summary>In pixels: the longest side of a texture, a renderbuffer or a viewport.</summary>
+    public int LargestSide { get; }
 
     /// <summary>Counted since the frame began.</summary>
     public int DrawCalls { get; private set; }

@@ -14,6 +14,10 @@ internal sealed unsafe class NativeGl
     public const int Depth24Stencil8 = 0x88F0;
     public const int Samples = 0x80A9;
 
+    private const int MaxTextureSize = 0x0D33;
+    private const int MaxRenderbufferSize = 0x84E8;
+    private const int MaxViewportDims = 0x0D3A;
+
     private const int Texture2D = 0x0DE1;
     private const int Rgba = 0x1908;
     private const int UnsignedByte = 0x1401;
@@ -60,6 +64,15 @@ internal sealed unsafe class NativeGl
         int value = 0;
         getIntegerv(name, &value);
         return value;
+    }
+
+    /// <summary>The longest side of a picture that the device can make, and draw into whole.</summary>
+    public int LargestSide()
+    {
+        var viewport = stackalloc int[2];
+        getIntegerv(MaxViewportDims, viewport);
+        int picture = Math.Min(GetInteger(MaxTextureSize), GetInteger(MaxRenderbufferSize));
+        return Math.Min(picture, Math.Min(viewport[0], viewport[1]));
     }
 
     /// <summary>Answers the first error since the last call, and forgets the rest.</summary>

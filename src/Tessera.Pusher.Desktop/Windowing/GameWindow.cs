@@ -41,9 +41,11 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
-    public int Width => Math.Max(Raylib.GetRenderWidth(), 1);
+    /// <summary>In pixels, as far as the device can draw; <see cref="Poll"/> holds the window itself to that.</summary>
+    public int Width => Drawn.Width;
 
-    public int Height => Math.Max(Raylib.GetRenderHeight(), 1);
+    /// <inheritdoc cref="Width"/>
+    public int Height => Drawn.Height;
 
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => painter.DrawCalls;
@@ -54,9 +56,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
-    /// <summary>Sets the size and centres the window on its monitor.</summary>
+    private (int Width, int Height) Drawn =>
+        painter.Fit(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+
+    /// <summary>Sets the size, as far as the device can draw, and centres the window on its monitor.</summary>
     public void Resize(int width, int height)
     {
+        (width, height) = Drawable(width, height);
         int monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor) - width, Raylib.GetMonitorHeight(monitor) - height);
         var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(room / 2, Vector2.Zero);
@@ -80,6 +86,12 @@ public sealed unsafe class GameWindow : IDisposable
     public void Poll(App app)
     {
         WindowInput.Poll();
+
+        // A tool, or a window manager that ignores the hints, can make the window larger than the device can draw.
+        // It is made smaller again before anything is drawn at that size.
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (Drawable(width, height) != (width, height))
+            Resize(width, height);
         app.Screen.Size = new Vector2(Width, Height);
     }
 
@@ -133,6 +145,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void SaveRequested(App app, string pngFile, int magnification) =>
         EngineLog.Guard(() => SaveScreenshot(app, pngFile, magnification));
+
+    /// <summary>The size in screen units, which differ from pixels on a dense monitor of macOS.</summary>
+    private (int Width, int Height) Drawable(int width, int height)
+    {
+        float density = OperatingSystem.IsMacOS() ? Math.Max(Raylib.GetWindowScaleDPI().X, 1) : 1;
+        var (drawnWidth, drawnHeight) = ((int)(width * density), (int)(height * density));
+        var fitted = painter.Fit(drawnWidth, drawnHeight);
+        return fitted == (drawnWidth, drawnHeight)
+            ? (width, height)
+            : ((int)(fitted.Width / density), (int)(fitted.Height / density));
+    }
 
     private static (int Width, int Height) FitMonitor()
     {

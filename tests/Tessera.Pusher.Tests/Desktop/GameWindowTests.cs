@@ -1,5 +1,7 @@
 using SkiaSharp;
+using Tessera.Pusher.Desktop.Drawing;
 using Tessera.Pusher.Desktop.Windowing;
+using Raylib = Raylib_cs.Raylib;
 
 namespace Tessera.Pusher.Tests.Desktop;
 
@@ -18,6 +20,33 @@ public sealed class GameWindowTests
         KeepsTheBackdropUntilItChanges(window, game.App);
         ReportsInputBetweenFrames(window, game, display);
         PausesWithoutFocus(window, game.App, display);
+        Assert.Empty(game.Errors);
+    }
+
+    [WindowFact]
+    public void A_window_made_larger_than_the_device_can_draw_is_held_to_the_largest_size_that_it_can()
+    {
+        using var display = new VirtualDisplay();
+        display.Adopt();
+        using var window = new GameWindow((270, 480), waitsForMonitor: false);
+        using var game = new HeadlessApp();
+        new SceneObject("Camera").Add(new Camera { BackgroundColor = new Color(0, 0, 1) });
+
+        // The new size comes back as an event, which may take a few polls to arrive.
+        display.OnWindow("windowsize --sync %1 32767 32767");
+        for (int tries = 0; tries < 100 && window.Width < 1000; tries++)
+        {
+            Thread.Sleep(10);
+            window.Poll(game.App);
+        }
+
+        using var picture = window.Capture(game.App);
+
+        Assert.Equal(window.Width, window.Height);
+        Assert.InRange(window.Width * (double)window.Height, 2000 * 2000, FramePainter.MaxPixels);
+        Assert.Equal(new Vector2(window.Width), game.App.Screen.Size);
+        Assert.Equal((window.Width, window.Height), (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(window.Width - 1, window.Height - 1));
         Assert.Empty(game.Errors);
     }
 
