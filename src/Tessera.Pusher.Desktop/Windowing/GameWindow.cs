@@ -87,8 +87,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         WindowInput.Poll();
 
-        // A tool, or a window manager that ignores the hints, can make the window larger than the device can draw.
-        // It is made smaller again before anything is drawn at that size.
+        // A tool or a window manager can make the window larger than the device can draw. It is made smaller again
+        // before anything is drawn at that size.
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (Drawable(width, height) != (width, height))
             Resize(width, height);
@@ -146,7 +146,10 @@ public sealed unsafe class GameWindow : IDisposable
     private void SaveRequested(App app, string pngFile, int magnification) =>
         EngineLog.Guard(() => SaveScreenshot(app, pngFile, magnification));
 
-    /// <summary>The size in screen units, which differ from pixels on a dense monitor of macOS.</summary>
+    /// <summary>
+    /// The size of the same shape, no larger than this one, that the device can draw; in screen units, which differ
+    /// from pixels on a dense monitor of macOS.
+    /// </summary>
     private (int Width, int Height) Drawable(int width, int height)
     {
         float density = OperatingSystem.IsMacOS() ? Math.Max(Raylib.GetWindowScaleDPI().X, 1) : 1;
