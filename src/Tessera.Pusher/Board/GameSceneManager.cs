@@ -110,6 +110,7 @@ public sealed partial class GameSceneManager : SceneSingleton<GameSceneManager>,
     {
         originalCameraPos = Camera.Main?.Transform.Position ?? default;
         Load();
+        Server.ConfirmStarted();
         StartRoutine(async token =>
         {
             // A meter that is full already pays at once, so everything that answers it must have started.

@@ -55,23 +55,22 @@ public sealed partial class LocalServerService : ILocalServerService
     }
 
     /// <summary>Starts play, once a run: applies the day rules, then saves and pushes all three documents.</summary>
+    /// <remarks>A start that fails on the documents keeps them from being read first at the next start.</remarks>
     public void BeginGame()
     {
-        using var edit = Edit();
-        var now = TimeUtility.Now;
-        OtherCollect.GameExistDate = now;
-        ApplyDayRules(now);
-        player.LastLogin = now;
-        OtherCollect.LastLoginUTCDate = now;
-        FixNewVersionData();
-        BeginMission();
-        BeginInitAd();
-
-        SaveAll();
-        PushPlayer();
-        PushState();
-        PushInventory();
+        try
+        {
+            StartPlay();
+        }
+        catch
+        {
+            database.RejectLoaded();
+            throw;
+        }
     }
+
+    /// <summary>The board stands restored from the documents, so they count as read from now on.</summary>
+    public void ConfirmStarted() => database.ConfirmStarted();
 
     public void EndGame()
     {
@@ -100,6 +99,24 @@ public sealed partial class LocalServerService : ILocalServerService
     public void GetInventoryData() => syncInventoryEvent.Signal();
 
     public void GetStateData() => syncStateEvent.Signal();
+
+    private void StartPlay()
+    {
+        using var edit = Edit();
+        var now = TimeUtility.Now;
+        OtherCollect.GameExistDate = now;
+        ApplyDayRules(now);
+        player.LastLogin = now;
+        OtherCollect.LastLoginUTCDate = now;
+        FixNewVersionData();
+        BeginMission();
+        BeginInitAd();
+
+        SaveAll();
+        PushPlayer();
+        PushState();
+        PushInventory();
+    }
 
     /// <summary>Brings the saves of earlier versions, and a new player's, up to date.</summary>
     private void FixNewVersionData()

@@ -3,6 +3,9 @@ namespace Tessera.Pusher.Documents.Serialization;
 // Whole collections: a 16-bit count, then the elements. A reader empties its target first.
 public static partial class NetBufferExtension
 {
+    /// <summary>The most elements that a collection can hold in a message.</summary>
+    public const int MaxCount = ushort.MaxValue;
+
     public static void WritePrimitiveCollection<T>(this MessageBuffer buffer, ICollection<T> items) =>
         buffer.WriteAll(items, item => buffer.WriteBoxedObject(item));
 
@@ -71,7 +74,7 @@ public static partial class NetBufferExtension
     private static void WriteAll<T>(this MessageBuffer buffer, ICollection<T>? items, Action<T> write)
     {
         items ??= [];
-        if (items.Count > ushort.MaxValue)
+        if (items.Count > MaxCount)
             throw new ArgumentException("Count exceed max value");
 
         buffer.Write((ushort)items.Count);

@@ -7,6 +7,11 @@ public sealed partial class DatabaseService
     /// <summary>Begins the name of each folder into which a save that could not be read was moved.</summary>
     public const string SetAsidePrefix = "Unreadable-";
 
+    private SaveFile[] PlayerFiles => [playerFile, inventoryFile, stateFile];
+
+    /// <summary>The folder that this start moved a save into because no copy of it could be read; told once.</summary>
+    private string? untoldSetAside;
+
     /// <summary>Loads the save, or starts a new one when there is none to be read.</summary>
     /// <returns>True for a new player.</returns>
     public bool Load()
@@ -18,10 +23,51 @@ public sealed partial class DatabaseService
         return true;
     }
 
+    /// <summary>
+    /// A game has started from the documents, so they count as read: from now on each write keeps the file before it
+    /// as the backup. What an earlier start could not play from is set aside.
+    /// </summary>
+    public void ConfirmStarted()
+    {
+        if (hasStarted)
+            return;
+
+        hasStarted = true;
+        var rejected = PlayerFiles.SelectMany(file => file.ExistingPaths)
+            .Where(path => path.EndsWith(SaveFile.RejectedSuffix, StringComparison.Ordinal)).ToList();
+        if (rejected.Count > 0 && SetAside(rejected) is { } folder)
+            EngineLog.Error($"The files that the last start could not play from were moved to {folder}");
+    }
+
+    /// <summary>
+    /// A game could not start from the documents. Nothing more is written in this run, and the copies that they
+    /// were read from are kept under other names, so that the next start reads the backups or begins anew.
+    /// </summary>
+    public void RejectLoaded()
+    {
+        mayWrite = false;
+        Shutdown();
+        foreach (var file in PlayerFiles)
+        {
+            try
+            {
+                file.Reject();
+            }
+            catch (Exception failure) when (SaveHelper.IsFileFailure(failure))
+            {
+                EngineLog.Exception(failure);
+            }
+        }
+
+        EngineLog.Error($"The game could not start from the save, whose files now end in {SaveFile.RejectedSuffix}");
+    }
+
+    /// <summary>Answers, once, the folder into which this start moved a save that could not be read.</summary>
+    public string? TakeSetAsideFolder() => Interlocked.Exchange(ref untoldSetAside, null);
+
     private bool VerifyFile()
     {
-        SaveFile[] needed = [playerFile, inventoryFile, stateFile];
-        var missing = Array.Find(needed, file => !file.ExistingPaths.Any());
+        var missing = Array.Find(PlayerFiles, file => !file.ExistingPaths.Any());
         if (missing is not null)
             Log($"File {missing.MainPath} not exist");
         return missing is null;
@@ -84,21 +130,31 @@ public sealed partial class DatabaseService
         if (paths.Count == 0)
             return true;
 
+        untoldSetAside = SetAside(paths);
+        if (untoldSetAside is null)
+            EngineLog.Error("The save can be neither read nor moved, so this run is not saved");
+        else
+            EngineLog.Error($"The save cannot be read; its files were moved to {untoldSetAside}");
+        return untoldSetAside is not null;
+    }
+
+    /// <summary>Answers the new folder that now holds the files; none when they all stay put.</summary>
+    private string? SetAside(List<string> paths)
+    {
         string target = UnusedFolder();
         string Aside(string path) => Path.Combine(target, Path.GetFileName(path));
         try
         {
             Directory.CreateDirectory(target);
             paths.ForEach(path => File.Move(path, Aside(path)));
-            EngineLog.Error($"The save cannot be read; its files were moved to {target}");
-            return true;
+            return target;
         }
         catch (Exception failure) when (SaveHelper.IsFileFailure(failure))
         {
-            EngineLog.Error($"The save can be neither read nor moved, so this run is not saved: {failure.Message}");
+            EngineLog.Error($"Files could not be moved to {target}: {failure.Message}");
             foreach (string path in paths.Where(path => !File.Exists(path)))
                 EngineLog.Guard(() => File.Move(Aside(path), path));
-            return false;
+            return null;
         }
     }
 

@@ -32,6 +32,9 @@ public sealed partial class DatabaseService
     /// <summary>False while the folder may hold a save that is not this run's to write over.</summary>
     private volatile bool mayWrite;
 
+    /// <summary>Set once a game has started from the documents; until then no write touches a backup.</summary>
+    private volatile bool hasStarted;
+
     private DatabaseService()
     {
         var encryption = EncryptionService.Instance
@@ -118,7 +121,7 @@ public sealed partial class DatabaseService
             SaveIfPending(inventoryFile, inventoryDoc, ref metadataDoc.inventoryDocVersion);
             SaveIfPending(stateFile, stateDoc, ref metadataDoc.stateDocVersion);
             SaveIfPending(versionFile, versionDoc, ref metadataDoc.versionDocVersion);
-            metadataFile.SaveToJson(ToText(metadataDoc));
+            metadataFile.SaveToJson(ToText(metadataDoc), refreshesBackup: hasStarted);
         }
 
         Log($"SaveDocuments cost: {(long)Stopwatch.GetElapsedTime(start).TotalMilliseconds}ms");
@@ -131,7 +134,7 @@ public sealed partial class DatabaseService
             if (TakeText(file, document) is not { } text)
                 return;
 
-            file.SaveToJson(text);
+            file.SaveToJson(text, refreshesBackup: hasStarted);
             lock (DocumentLock)
                 writeCount++;
         }

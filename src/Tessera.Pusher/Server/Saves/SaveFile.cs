@@ -3,39 +3,84 @@ namespace Tessera.Pusher.Server.Saves;
 /// <summary>The file of one document together with its backup, which holds the content before the last write.</summary>
 internal sealed class SaveFile(string folder, string name, EncryptionService encryption)
 {
-    /// <summary>Set while the main file is known to be bad; a matching hash does not prove that it parses.</summary>
-    private bool isUnreadable;
+    /// <summary>Ends the name of a copy that a game could not start from; it is kept, and never read again.</summary>
+    public const string RejectedSuffix = ".unplayable";
+
+    /// <summary>The copy that the document was read from; none for a new document.</summary>
+    private string? readPath;
+
+    private volatile bool isMainWritten;
 
     public string MainPath { get; } = $"{folder}/{name}";
 
     public string BackupPath { get; } = $"{folder}/_{name}";
 
-    public IEnumerable<string> ExistingPaths => new[] { MainPath, BackupPath }.Where(File.Exists);
+    /// <summary>The two copies, and what a failed start has kept of them.</summary>
+    public IEnumerable<string> ExistingPaths =>
+        Paths.Concat(Paths.Select(path => path + RejectedSuffix)).Where(File.Exists);
 
+    private string[] Paths => [MainPath, BackupPath];
+
+    /// <summary>The document of the main file, or else of the backup: the first that is whole and playable.</summary>
     public T? LoadFromJson<T>()
         where T : class
     {
-        var document = SaveHelper.Load<T>(MainPath, encryption);
-        isUnreadable = document is null;
-        return document ?? SaveHelper.Load<T>(BackupPath, encryption);
+        isMainWritten = false;
+        readPath = null;
+        foreach (string path in Paths)
+        {
+            if (Read<T>(path) is { } document)
+            {
+                readPath = path;
+                return document;
+            }
+        }
+
+        return null;
     }
 
-    public void SaveToJson(string json)
+    /// <param name="json">The document's text.</param>
+    /// <param name="refreshesBackup">Whether a game has started from the document. Until one has, the backup is the
+    /// copy known to play, and stays as it is.</param>
+    public void SaveToJson(string json, bool refreshesBackup)
     {
         // Beside a bad main file, the backup is the only good copy.
-        if (!isUnreadable && SaveHelper.ReadVerified(MainPath, encryption) is { } previous)
+        bool mainIsGood = isMainWritten || readPath == MainPath;
+        if (refreshesBackup && mainIsGood && SaveHelper.ReadVerified(MainPath, encryption) is { } previous)
             AtomicFile.Write(BackupPath, previous);
 
         SaveHelper.SaveText(json, MainPath, encryption);
-        isUnreadable = false;
+        isMainWritten = true;
     }
 
-    /// <summary>Deletes both files and whatever an interrupted write has left of them.</summary>
+    /// <summary>Renames the copies that hold the document as read, or as written since, so that none is read.</summary>
+    public void Reject()
+    {
+        string?[] held = [readPath, isMainWritten ? MainPath : null];
+        foreach (string path in held.OfType<string>().Distinct().Where(File.Exists))
+            File.Move(path, path + RejectedSuffix, overwrite: true);
+        readPath = null;
+        isMainWritten = false;
+    }
+
+    /// <summary>Deletes both files and whatever an interrupted write or a failed start has left of them.</summary>
     public void Delete()
     {
-        string[] paths = [MainPath, BackupPath];
-        var leftovers = paths.Select(path => path + AtomicFile.TemporarySuffix);
-        foreach (string path in paths.Concat(leftovers).Where(File.Exists))
+        var leftovers = Paths.SelectMany(path => new[] { path + AtomicFile.TemporarySuffix, path + RejectedSuffix });
+        foreach (string path in Paths.Concat(leftovers).Where(File.Exists))
             File.Delete(path);
+    }
+
+    private T? Read<T>(string path)
+        where T : class
+    {
+        if (SaveHelper.Load<T>(path, encryption) is not { } document)
+            return null;
+
+        if (PlayableCheck.FaultOf(document) is not { } fault)
+            return document;
+
+        EngineLog.Error($"File {path} cannot be played from: {fault}");
+        return null;
     }
 }

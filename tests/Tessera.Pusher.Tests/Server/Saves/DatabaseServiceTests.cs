@@ -275,7 +275,11 @@ public sealed class DatabaseServiceTests : IDisposable
     {
         GameSettings.Current.Save = settings;
         new SceneObject("Encryption").Add(new EncryptionService());
-        return Store.Load();
+        bool isNew = Store.Load();
+
+        // As the game does once its board stands.
+        Store.ConfirmStarted();
+        return isNew;
     }
 
     private bool Restart()

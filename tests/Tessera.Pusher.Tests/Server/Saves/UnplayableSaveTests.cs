@@ -1,0 +1,109 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Tessera.Pusher.Scenes;
+
+namespace Tessera.Pusher.Tests.Server.Saves;
+
+public sealed class UnplayableSaveTests
+{
+    private static readonly string[] SaveFiles =
+    [
+        .. new[] { "Player.json", "Inventory.json", "State.json", "Version.json", "Metadata.json" }
+            .SelectMany(name => new[] { name, $"_{name}" }),
+    ];
+
+    public static TheoryData<string, string> Faults => new()
+    {
+        { "Inventory.json", "CharacterItems=null" },
+        { "State.json", "CollectItemSaveItems=many" },
+        { "Player.json", "CurrencyCollect=null" },
+        { "Player.json", "OtherCollect=null" },
+        { "Player.json", "UserID=null" },
+        { "Player.json", "Doller=NaN" },
+        { "Player.json", "Gold=-5" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_save_that_cannot_be_played_from_gives_way_to_its_backup(string file, string fault)
+    {
+        using var game = new GameDriver(new() { Boots = false });
+        var (gold, _) = PlayTwice(game);
+        string backup = Path.Combine(game.DataFolder, "_" + file);
+        byte[] good = File.ReadAllBytes(backup);
+        Spoil(Path.Combine(game.DataFolder, file), fault);
+
+        game.Boot();
+        Assert.Equal(gold, game.Player.PlayerMsg.Gold);
+        Assert.Equal(good, File.ReadAllBytes(backup));
+
+        game.Restart();
+        game.Boot();
+        Assert.Equal(gold, game.Player.PlayerMsg.Gold);
+    }
+
+    [Fact]
+    public void A_start_that_fails_on_the_save_for_any_other_reason_leaves_the_next_start_to_the_backup()
+    {
+        using var game = new GameDriver(new() { Boots = false });
+        var (gold, _) = PlayTwice(game);
+        Spoil(Path.Combine(game.DataFolder, "Player.json"), "Gold=777");
+        ClientService.Instance.PushStateDataEvent += _ => throw new InvalidOperationException("Unforeseen");
+
+        string dialog = ScreenPanelsContainer.ErrorMessageBox;
+        game.RunUntil(() => game.App.Scenes.ActiveScene == SceneNames.Start && game.IsOpen(dialog));
+        game.Restart();
+        game.Boot();
+        game.Run(seconds: 0.5);
+
+        Assert.Equal(gold, game.Player.PlayerMsg.Gold);
+        Assert.False(game.IsOpen(TipMessageBox.BindingName));
+        string folder = Assert.Single(SetAsideFolders(game));
+        Assert.Equal(777, ReadPlayer(Path.Combine(folder, "Player.json" + ".unplayable")).Gold);
+    }
+
+    /// <summary>Leaves a save whose files and backups both hold the player, and the game before its start.</summary>
+    private static (long Gold, string UserID) PlayTwice(GameDriver game)
+    {
+        game.Boot();
+        game.Server.AddMoney(CurrencyType.Gold, 5000);
+        game.Restart();
+        game.Boot();
+        var player = game.Player.PlayerMsg;
+        game.Restart();
+        return (player.Gold, player.UserID);
+    }
+
+    private static string[] SetAsideFolders(GameDriver game) =>
+        Directory.GetDirectories(game.DataFolder, $"{DatabaseService.SetAsidePrefix}*");
+
+    private static Dictionary<string, byte[]> Snapshot(string folder) => SaveFiles
+        .Where(name => File.Exists(Path.Combine(folder, name)))
+        .ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(folder, name)));
+
+    private static Player ReadPlayer(string path) => SaveHelper.Load<Player>(path, Encryption)!;
+
+    private static EncryptionService Encryption =>
+        EncryptionService.Instance ?? new SceneObject("Encryption").Add<EncryptionService>();
+
+    private static void Spoil(string path, string fault)
+    {
+        var document = SaveHelper.Load<JObject>(path, Encryption)!;
+        var (name, value) = (fault.Split('=')[0], fault.Split('=')[1]);
+        document[name] = value switch
+        {
+            "null" => JValue.CreateNull(),
+            "NaN" => double.NaN,
+            "many" => new JObject(Enumerable.Range(0, NetBufferExtension.MaxCount + 1).Select(key => new JProperty(
+                $"{key}",
+                new JObject
+                {
+                    ["Type"] = "coinItem",
+                    ["Pos"] = new JObject { ["x"] = 0, ["y"] = 1, ["z"] = 0 },
+                    ["Rot"] = new JObject { ["x"] = 0, ["y"] = 0, ["z"] = 0 },
+                }))),
+            _ => long.Parse(value),
+        };
+        SaveHelper.SaveText(document.ToString(Formatting.None), path, Encryption);
+    }
+}
