@@ -14,6 +14,7 @@ public static class PanelTable
         ui.Dialog(ScreenPanelsContainer.ExitGameMesaageBox, NoticePanels.BuildExit, pauses: true);
         ui.Dialog(ScreenPanelsContainer.RatePanelMessageBox, NoticePanels.BuildRating, pauses: true);
         ui.Dialog(ScreenPanelsContainer.NewVegtableMessageBox, NoticePanels.BuildNewSkin);
+        ui.Dialog(ScreenPanelsContainer.TipMessageBox, NoticePanels.BuildTip);
         SpareNoticePanels.AddTo(ui);
 
         // The shop, and redeeming.

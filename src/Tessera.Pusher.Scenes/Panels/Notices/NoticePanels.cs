@@ -1,6 +1,6 @@
 namespace Tessera.Pusher.Scenes.Panels.Notices;
 
-/// <summary>The exit question, the rating request and the notice of a new coin skin.</summary>
+/// <summary>The exit question, the rating request, the notice of a new coin skin, and a tip in any words.</summary>
 public static class NoticePanels
 {
     public static void BuildExit(Panel panel)
@@ -34,6 +34,17 @@ public static class NoticePanels
         frame.Stage().Picture("Skin", null, 300, 300).BindPicture(nameof(NewVegtableMessageBox.Icon)).Pulsing(1.05f);
         frame.Message().Localized("Notice_NewSkin");
         frame.Body.Answer("Great", Tone.Green, "Notice_Great", close);
+    }
+
+    /// <summary>The text may be long and hold a path, so it has most of the card, under a small picture.</summary>
+    public static void BuildTip(Panel panel)
+    {
+        var model = new TipMessageBox();
+        var frame = panel.Notice(model, "Menu_TIPS", nameof(model.continueCommand));
+        frame.Body.Icon("help", 200).At(Anchor.Top, 0, -130);
+        frame.Body.Text("Message", TextLook.Body with { Size = 44 }, 780, 420).At(Anchor.Bottom, 0, 370)
+            .BindText(nameof(model.Tip));
+        frame.Body.Answer("Done", Tone.Green, "Shop_GotIt", nameof(model.continueCommand));
     }
 
     private static void Star(UiRect row, int number)

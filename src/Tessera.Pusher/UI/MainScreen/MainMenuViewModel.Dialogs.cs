@@ -7,6 +7,7 @@ public sealed partial class MainMenuViewModel
 {
     private const int AutomaticDialogDelayMilliseconds = 50;
     private const int ChristmasTipLogin = 3;
+    private const string SaveKeptKey = "Notice_SaveKept";
 
     public ICommand? settingCommand { get; private set; }
 
@@ -36,6 +37,12 @@ public sealed partial class MainMenuViewModel
 
     private static void ShowAutomaticDialogs()
     {
+        if (DatabaseService.Instance.TakeSetAsideFolder() is { } folder)
+        {
+            TipMessageBox.Instance?.Show(Localization.Instance.Format(SaveKeptKey, folder));
+            return;
+        }
+
         // The mirror lags, so the tests below see the count of the starts before this one.
         LocalServerService.Instance.ShowChrismasActivity();
         if (Collected is { TodayAutoPopSignin: true, PlayerLoginNum: > 1 })

@@ -43,6 +43,31 @@ public sealed class UnplayableSaveTests
     }
 
     [Fact]
+    public void Without_a_copy_to_play_from_a_new_player_is_told_once_where_the_old_save_is_kept()
+    {
+        using var game = new GameDriver(new() { Boots = false });
+        var (_, player) = PlayTwice(game);
+        Spoil(Path.Combine(game.DataFolder, "Inventory.json"), "CharacterItems=null");
+        Spoil(Path.Combine(game.DataFolder, "_Inventory.json"), "CharacterItems=null");
+        var old = Snapshot(game.DataFolder);
+
+        game.Boot();
+        game.Run(seconds: 0.5);
+        string folder = Assert.Single(SetAsideFolders(game));
+        Assert.Equal(old, Snapshot(folder));
+        Assert.NotEqual(player, game.Player.PlayerMsg.UserID);
+        Assert.True(game.IsOpen(TipMessageBox.BindingName));
+        Assert.Contains(folder, game.Find<TipMessageBox>().Tip);
+
+        game.CloseDialogs();
+        game.Restart();
+        game.Boot();
+        game.Run(seconds: 0.5);
+        Assert.False(game.IsOpen(TipMessageBox.BindingName));
+        Assert.Single(SetAsideFolders(game));
+    }
+
+    [Fact]
     public void A_start_that_fails_on_the_save_for_any_other_reason_leaves_the_next_start_to_the_backup()
     {
         using var game = new GameDriver(new() { Boots = false });

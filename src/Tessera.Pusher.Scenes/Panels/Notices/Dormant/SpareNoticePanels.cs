@@ -5,22 +5,12 @@ public static class SpareNoticePanels
 {
     public static void AddTo(PanelSet ui)
     {
-        ui.Dialog(TipMessageBox.BindingName, BuildTip);
         ui.Dialog(TipsMessageBox.BindingName, BuildAdvertTip);
         ui.Dialog(TouristMessageBox.BindingName, BuildGuest);
         ui.Dialog(UpdateMessageBox.BindingName, BuildUpdate);
         ui.Dialog(ScreenPanelsContainer.LevelSuccessMessageBox, BuildLevelResult);
         ui.Dialog(ScreenPanelsContainer.AllSuccessMesaageBox, BuildAllLevelsDone);
         ui.Dialog(DailyDoubleRewardViewModel.BindingName, BuildDoubleReward);
-    }
-
-    private static void BuildTip(Panel panel)
-    {
-        var model = new TipMessageBox();
-        var frame = panel.Notice(model, "Menu_TIPS", nameof(model.continueCommand));
-        frame.Stage(Palette.Sky).Icon("help", 280);
-        frame.Message().BindText(nameof(model.Tip));
-        frame.Body.Answer("Done", Tone.Green, "Shop_GotIt", nameof(model.continueCommand));
     }
 
     private static void BuildAdvertTip(Panel panel)

@@ -1,4 +1,4 @@
-namespace Tessera.Pusher.UI.Dormant.Notices;
+namespace Tessera.Pusher.UI.Notices;
 
 /// <summary>A tip in its caller's words.</summary>
 public sealed class TipMessageBox() : Notice<TipMessageBox>(BindingName)
