@@ -20,7 +20,7 @@ public sealed class UnplayableSaveTests
         { "Player.json", "OtherCollect=null" },
         { "Player.json", "UserID=null" },
         { "Player.json", "Doller=NaN" },
-        { "Player.json", "Gold=-5" },
+        { "Player.json", "Doller=Infinity" },
     };
 
     [Theory]
@@ -119,6 +119,7 @@ public sealed class UnplayableSaveTests
         {
             "null" => JValue.CreateNull(),
             "NaN" => double.NaN,
+            "Infinity" => double.PositiveInfinity,
             "many" => new JObject(Enumerable.Range(0, NetBufferExtension.MaxCount + 1).Select(key => new JProperty(
                 $"{key}",
                 new JObject
