@@ -37,15 +37,11 @@ public sealed partial class MainMenuViewModel
 
     private static void ShowAutomaticDialogs()
     {
-        if (DatabaseService.Instance.TakeSetAsideFolder() is { } folder)
-        {
-            TipMessageBox.Instance?.Show(Localization.Instance.Format(SaveKeptKey, folder));
-            return;
-        }
-
         // The mirror lags, so the tests below see the count of the starts before this one.
         LocalServerService.Instance.ShowChrismasActivity();
-        if (Collected is { TodayAutoPopSignin: true, PlayerLoginNum: > 1 })
+        if (DatabaseService.Instance.TakeSetAsideFolder() is { } folder)
+            TipMessageBox.Instance?.Show(Localization.Instance.Format(SaveKeptKey, folder));
+        else if (Collected is { TodayAutoPopSignin: true, PlayerLoginNum: > 1 })
             ShowSignIn();
         else if (Collected.PlayerLoginNum == ChristmasTipLogin && chrismasAutoPop)
             Open(ScreenPanelsContainer.CharimasTipMeeageBox);
