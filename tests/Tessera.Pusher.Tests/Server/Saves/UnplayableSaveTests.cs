@@ -21,6 +21,7 @@ public sealed class UnplayableSaveTests
         { "Player.json", "UserID=null" },
         { "Player.json", "Doller=NaN" },
         { "Player.json", "Doller=Infinity" },
+        { "Player.json", "Gold=-5" },
     };
 
     [Theory]
