@@ -145,12 +145,12 @@ public sealed partial class LocalServerService
             case Token_Type.score:
                 Booked?.Invoke(CurrencyType.Gold, -amount);
                 player.Gold = BalanceRule.Plus(player.Gold, -(long)amount);
-                CurrencyCollect.Last_score_push = BalanceRule.Plus(CurrencyCollect.Last_score_push, -(long)amount);
+                CurrencyCollect.Last_score_push -= (long)amount;
                 break;
             case Token_Type.amazon:
                 Booked?.Invoke(CurrencyType.AmazeCard, -amount);
                 player.AmazeCard = BalanceRule.Plus(player.AmazeCard, -(long)amount);
-                CurrencyCollect.Last_card_push = BalanceRule.Plus(CurrencyCollect.Last_card_push, -(long)amount);
+                CurrencyCollect.Last_card_push -= (long)amount;
                 break;
             case Token_Type.dollar:
                 Booked?.Invoke(CurrencyType.Doller, -amount);
