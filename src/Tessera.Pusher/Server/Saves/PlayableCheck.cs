@@ -6,33 +6,13 @@ namespace Tessera.Pusher.Server.Saves;
 /// <summary>Finds what keeps a document that was read whole from being played from.</summary>
 /// <remarks>
 /// A matching tag only proves that a file is as it was written, and anyone can write one. The game itself never
-/// saves a null where the type allows none, a collection larger than a message carries, a number that is not
-/// finite, or a balance that <see cref="BalanceRule"/> refuses.
+/// saves a null where the type allows none, a collection larger than a message carries, or a number that is not
+/// finite.
 /// </remarks>
 internal static class PlayableCheck
 {
     /// <summary>What is wrong with the document, in a few words; none when it can be played from.</summary>
-    public static string? FaultOf(object document) =>
-        (document is Player player ? BalanceFault(player) : null) ?? FaultIn(document, document.GetType().Name, new());
-
-    private static string? BalanceFault(Player player)
-    {
-        (string Name, long Value)[] balances =
-        [
-            (nameof(player.Gold), player.Gold),
-            (nameof(player.Diamond), player.Diamond),
-            (nameof(player.AmazeCard), player.AmazeCard),
-            (nameof(player.ShootCoin), player.ShootCoin),
-            (nameof(player.SlotNum), player.SlotNum),
-            (nameof(player.BonusNum), player.BonusNum),
-        ];
-        if (!BalanceRule.IsSound(player.Doller))
-            return $"{nameof(Player)}.{nameof(player.Doller)} is {player.Doller}";
-
-        return balances.FirstOrDefault(balance => !BalanceRule.IsSound(balance.Value)) is ({ } name, var value)
-            ? $"{nameof(Player)}.{name} is {value}"
-            : null;
-    }
+    public static string? FaultOf(object document) => FaultIn(document, document.GetType().Name, new());
 
     private static string? FaultIn(object record, string path, NullabilityInfoContext nullability)
     {

@@ -15,9 +15,8 @@ internal sealed class SaveFile(string folder, string name, EncryptionService enc
 
     public string BackupPath { get; } = $"{folder}/_{name}";
 
-    /// <summary>The two copies, and what a failed start has kept of them.</summary>
-    public IEnumerable<string> ExistingPaths =>
-        Paths.Concat(Paths.Select(path => path + RejectedSuffix)).Where(File.Exists);
+    /// <summary>The two copies, and what failed starts have kept of them.</summary>
+    public IEnumerable<string> ExistingPaths => Paths.Where(File.Exists).Concat(Paths.SelectMany(RejectedCopies));
 
     private string[] Paths => [MainPath, BackupPath];
 
@@ -58,7 +57,7 @@ internal sealed class SaveFile(string folder, string name, EncryptionService enc
     {
         string?[] held = [readPath, isMainWritten ? MainPath : null];
         foreach (string path in held.OfType<string>().Distinct().Where(File.Exists))
-            File.Move(path, path + RejectedSuffix, overwrite: true);
+            File.Move(path, UnusedRejectedName(path));
         readPath = null;
         isMainWritten = false;
     }
@@ -66,10 +65,24 @@ internal sealed class SaveFile(string folder, string name, EncryptionService enc
     /// <summary>Deletes both files and whatever an interrupted write or a failed start has left of them.</summary>
     public void Delete()
     {
-        var leftovers = Paths.SelectMany(path => new[] { path + AtomicFile.TemporarySuffix, path + RejectedSuffix });
-        foreach (string path in Paths.Concat(leftovers).Where(File.Exists))
+        var leftovers = Paths.Select(path => path + AtomicFile.TemporarySuffix).Where(File.Exists);
+        foreach (string path in ExistingPaths.Concat(leftovers).ToList())
             File.Delete(path);
     }
+
+    /// <summary>A later failed start keeps its copy beside the earlier one's, which may hold newer progress.</summary>
+    private static string UnusedRejectedName(string path)
+    {
+        string name = path + RejectedSuffix;
+        for (int copy = 2; File.Exists(name); copy++)
+            name = $"{path}.{copy}{RejectedSuffix}";
+        return name;
+    }
+
+    private static IEnumerable<string> RejectedCopies(string path) =>
+        Directory.Exists(Path.GetDirectoryName(path))
+            ? Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*" + RejectedSuffix)
+            : [];
 
     private T? Read<T>(string path)
         where T : class

@@ -6,6 +6,8 @@ namespace Tessera.Pusher.Tests.Server.Saves;
 
 public sealed class UnplayableSaveTests
 {
+    private const string ErrorDialog = ScreenPanelsContainer.ErrorMessageBox;
+
     private static readonly string[] SaveFiles =
     [
         .. new[] { "Player.json", "Inventory.json", "State.json", "Version.json", "Metadata.json" }
@@ -21,7 +23,6 @@ public sealed class UnplayableSaveTests
         { "Player.json", "UserID=null" },
         { "Player.json", "Doller=NaN" },
         { "Player.json", "Doller=Infinity" },
-        { "Player.json", "Gold=-5" },
     };
 
     [Theory]
@@ -76,8 +77,7 @@ public sealed class UnplayableSaveTests
         Spoil(Path.Combine(game.DataFolder, "Player.json"), "Gold=777");
         ClientService.Instance.PushStateDataEvent += _ => throw new InvalidOperationException("Unforeseen");
 
-        string dialog = ScreenPanelsContainer.ErrorMessageBox;
-        game.RunUntil(() => game.App.Scenes.ActiveScene == SceneNames.Start && game.IsOpen(dialog));
+        game.RunUntil(() => game.App.Scenes.ActiveScene == SceneNames.Start && game.IsOpen(ErrorDialog));
         game.Restart();
         game.Boot();
         game.Run(seconds: 0.5);
@@ -86,6 +86,42 @@ public sealed class UnplayableSaveTests
         Assert.False(game.IsOpen(TipMessageBox.BindingName));
         string folder = Assert.Single(SetAsideFolders(game));
         Assert.Equal(777, ReadPlayer(Path.Combine(folder, "Player.json" + ".unplayable")).Gold);
+    }
+
+    [Fact]
+    public void Starts_that_fail_again_and_again_keep_every_copy_that_they_could_not_play_from()
+    {
+        using var game = new GameDriver(new() { Boots = false });
+        PlayTwice(game);
+        Spoil(Path.Combine(game.DataFolder, "Player.json"), "Gold=777");
+        for (int start = 0; start < 2; start++)
+        {
+            ClientService.Instance.PushStateDataEvent += _ => throw new InvalidOperationException("Unforeseen");
+            game.RunUntil(() => game.App.Scenes.ActiveScene == SceneNames.Start && game.IsOpen(ErrorDialog));
+            game.Restart();
+        }
+
+        game.Boot();
+        game.Run(seconds: 0.5);
+
+        Assert.True(game.IsOpen(TipMessageBox.BindingName));
+        var kept = SetAsideFolders(game).SelectMany(Directory.GetFiles).Where(path => path.Contains("Player.json"));
+        Assert.Contains(777, kept.Select(path => ReadPlayer(path).Gold));
+    }
+
+    [Fact]
+    public void A_balance_below_zero_counts_as_none_and_the_rest_of_the_save_plays()
+    {
+        using var game = new GameDriver(new() { Boots = false });
+        var (gold, player) = PlayTwice(game);
+        Spoil(Path.Combine(game.DataFolder, "Player.json"), "Diamond=-5");
+        Spoil(Path.Combine(game.DataFolder, "_Player.json"), "Diamond=-5");
+
+        game.Boot();
+
+        var loaded = game.Player.PlayerMsg;
+        Assert.Equal((gold, 0, player), (loaded.Gold, loaded.Diamond, loaded.UserID));
+        Assert.Empty(SetAsideFolders(game));
     }
 
     /// <summary>Leaves a save whose files and backups both hold the player, and the game before its start.</summary>
