@@ -3,6 +3,12 @@ namespace Tessera.Pusher.Board;
 // The enemies and items are kept in the player's documents, so that the board outlives the app.
 public sealed partial class GameSceneManager
 {
+    /// <summary>
+    /// Well beyond what the cabinet can hold: a saved board of more items would only spill them, and stall the game
+    /// while it did.
+    /// </summary>
+    public const int MaxRestoredItems = 1000;
+
     /// <summary>Two opposite corners of the space in which every item in play lies.</summary>
     public required (Vector3 Min, Vector3 Max) cabinet;
 
@@ -57,13 +63,30 @@ public sealed partial class GameSceneManager
 
     public void LoadCollectData()
     {
-        foreach (var (key, saved) in GameStateManager.Instance.StateMsg.CollectItemSaveItems)
+        var items = GameStateManager.Instance.StateMsg.CollectItemSaveItems;
+        int restored = 0;
+        foreach (var (key, saved) in items)
         {
+            if (restored == MaxRestoredItems)
+            {
+                EngineLog.Warning($"Of {items.Count} saved items, those after the first {restored} are left out");
+                return;
+            }
+
             if (!IsInCabinet(saved))
                 EngineLog.Warning($"Saved item {key} is left out: its pose {saved.Pos}, {saved.Rot} is off the board");
-            else if (BoardServices.Spawn(saved.Type.ToString(), saved.Pos) is { } item && !item.LoadItemData(saved))
-                item.Release(delayRelease: false);
+            else if (BoardServices.Spawn(saved.Type.ToString(), saved.Pos) is { } item)
+                restored += Restore(item, saved) ? 1 : 0;
         }
+    }
+
+    private static bool Restore(ACollect item, CollectItemSaveData saved)
+    {
+        if (item.LoadItemData(saved))
+            return true;
+
+        item.Release(delayRelease: false);
+        return false;
     }
 
     // A pose that is not finite would spread to every item that the restored one touches.

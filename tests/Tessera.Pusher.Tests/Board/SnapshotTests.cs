@@ -97,7 +97,7 @@ public sealed class SnapshotTests
         game.Settle();
         game.Restart();
         int saved = AddToSavedBoard(
-            game, new() { Type = CollectType.coinItem, Pos = new(x, y, z), Rot = new(turn, 0, 0) });
+            game, new CollectItemSaveData { Type = CollectType.coinItem, Pos = new(x, y, z), Rot = new(turn, 0, 0) });
 
         game.Boot();
         Assert.Equal(saved, game.ItemsInPlay.Count());
@@ -109,6 +109,24 @@ public sealed class SnapshotTests
         Assert.InRange(won, 0, 15);
         Assert.InRange(game.ItemsInPlay.Count(), saved - 15, saved);
         Assert.Empty(game.Faults);
+    }
+
+    [Fact]
+    public void A_saved_board_of_more_items_than_the_cabinet_holds_is_restored_only_as_far_as_it_could_be()
+    {
+        using var game = new GameDriver(new() { Backend = BackendMode.Unreachable, Boots = false });
+        game.Boot();
+        game.Restart();
+        var heap = Enumerable.Range(0, 3 * GameSceneManager.MaxRestoredItems).Select(i => new CollectItemSaveData
+        {
+            Type = CollectType.coinItem,
+            Pos = new(-4 + i % 9, 1 + i / 81 * 0.3f, -4 + i / 9 % 9),
+        });
+        AddToSavedBoard(game, heap);
+
+        game.Boot();
+
+        Assert.InRange(game.ItemsInPlay.Count(), 1, GameSceneManager.MaxRestoredItems);
     }
 
     [Theory]
@@ -155,14 +173,15 @@ public sealed class SnapshotTests
         return [.. GameStateManager.Instance.StateMsg.CollectItemSaveItems.Values];
     }
 
-    /// <summary>Adds an item to the saved board, as a crafted file would; answers how many it held before.</summary>
-    private static int AddToSavedBoard(GameDriver game, CollectItemSaveData item)
+    /// <summary>Adds items to the saved board, as a crafted file would; answers how many it held before.</summary>
+    private static int AddToSavedBoard(GameDriver game, params IEnumerable<CollectItemSaveData> items)
     {
         var encryption = new SceneObject("Encryption").Add<EncryptionService>();
         string path = Path.Combine(game.DataFolder, "State.json");
         var state = SaveHelper.Load<State>(path, encryption)!;
         int count = state.CollectItemSaveItems.Count;
-        state.CollectItemSaveItems[count] = item;
+        foreach (var item in items)
+            state.CollectItemSaveItems[state.CollectItemSaveItems.Count] = item;
         SaveHelper.Save(state, path, encryption, new StringEnumConverter());
         return count;
     }
