@@ -8,6 +8,12 @@ public static class SaveHelper
 {
     public const int HMAC_LENGTH = 20;
 
+    /// <summary>
+    /// Far beyond the largest save that a game can make, whose collections a message must carry. A longer file, or a
+    /// device that never ends, is not a save.
+    /// </summary>
+    public const int MaxFileBytes = 64 << 20;
+
     public static void Save(object document, string path, EncryptionService encryption, JsonConverter converter) =>
         SaveText(document.ToJson(Formatting.None, converter), path, encryption);
 
@@ -61,7 +67,14 @@ public static class SaveHelper
         {
             using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             using var content = new MemoryStream();
-            file.CopyTo(content);
+            var buffer = new byte[81920];
+            for (int read; (read = file.Read(buffer)) > 0;)
+            {
+                content.Write(buffer, 0, read);
+                if (content.Length > MaxFileBytes)
+                    return null;
+            }
+
             return content.ToArray();
         }
         catch (Exception failure) when (IsFileFailure(failure))

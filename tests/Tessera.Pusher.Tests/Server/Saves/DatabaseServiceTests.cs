@@ -26,6 +26,7 @@ public sealed class DatabaseServiceTests : IDisposable
         Truncated,
         ByteChanged,
         SignedButNoDocument,
+        Endless,
     }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
@@ -325,6 +326,10 @@ public sealed class DatabaseServiceTests : IDisposable
                 break;
             case Damage.SignedButNoDocument:
                 SaveHelper.SaveText("{\"Gold\":", path, EncryptionService.Instance!);
+                break;
+            case Damage.Endless:
+                File.Delete(path);
+                File.CreateSymbolicLink(path, "/dev/zero");
                 break;
         }
     }
