@@ -1,7 +1,7 @@
 namespace Tessera.Pusher.Server;
 
 // Everything that lowers a balance. Its caller tests first whether it can be afforded; a debit that was not tested
-// still stops at zero, since a save that holds a negative balance is not read.
+// still stops at zero, as no balance may be negative.
 public sealed partial class LocalServerService
 {
     /// <summary>The tag of item grants. A debit whose tag contains it is not reported to the backend.</summary>

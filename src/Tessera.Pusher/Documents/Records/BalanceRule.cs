@@ -3,7 +3,7 @@ namespace Tessera.Pusher.Documents.Records;
 /// <summary>The values that a balance of the player may hold, wherever it comes from, and sums within them.</summary>
 /// <remarks>
 /// Whole balances (coins, diamonds, gift-card points, shoot coins, spins, the bonus meter) are 64-bit; dollars are a
-/// double. None is ever below zero: a save or a reply that holds one is refused, so play must never make one.
+/// double. None is ever below zero: the backend's reply that holds one is refused, and a save's counts as none.
 /// </remarks>
 public static class BalanceRule
 {
