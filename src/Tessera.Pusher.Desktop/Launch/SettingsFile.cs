@@ -40,7 +40,9 @@ public static class SettingsFile
     {
         try
         {
-            using var stream = new MemoryStream(ReadAtMost(file, MaxFileBytes));
+            byte[] content = BoundedFile.Read(file, MaxFileBytes)
+                ?? throw new IOException($"it is larger than {MaxFileBytes / (1 << 20)} MiB");
+            using var stream = new MemoryStream(content);
             var values = new ConfigurationBuilder().AddJsonStream(stream).Build().AsEnumerable();
             layers.AddInMemoryCollection(values.Where(pair => pair.Value is not null));
         }
@@ -52,20 +54,6 @@ public static class SettingsFile
         {
             throw new LaunchException($"the settings file \"{file}\" is malformed: {failure.Message}");
         }
-    }
-
-    // Reads by the byte count rather than the reported length, which a device or a growing file does not tell.
-    private static byte[] ReadAtMost(string file, int limit)
-    {
-        using var stream = File.OpenRead(file);
-        var bytes = new byte[limit + 1];
-        int length = 0;
-        for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0;)
-            length += read;
-
-        return length <= limit
-            ? bytes[..length]
-            : throw new IOException($"it is larger than {limit / (1 << 20)} MiB");
     }
 
     private static void Check(GameSettings settings)

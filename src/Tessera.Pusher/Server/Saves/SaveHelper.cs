@@ -65,17 +65,7 @@ public static class SaveHelper
     {
         try
         {
-            using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            using var content = new MemoryStream();
-            var buffer = new byte[81920];
-            for (int read; (read = file.Read(buffer)) > 0;)
-            {
-                content.Write(buffer, 0, read);
-                if (content.Length > MaxFileBytes)
-                    return null;
-            }
-
-            return content.ToArray();
+            return BoundedFile.Read(path, MaxFileBytes, FileShare.ReadWrite);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
