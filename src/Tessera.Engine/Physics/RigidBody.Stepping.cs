@@ -55,7 +55,7 @@ public sealed partial class RigidBody
     internal bool BeginStep(PhysicsWorld world, float step, float share)
     {
         bool isMoved = !isPlaced || (!IsKinematic && !Transform.IsPinned);
-        if (!IsFinite(velocity + angularVelocity + force + torque) ||
+        if (!Finite.Is(velocity + angularVelocity + force + torque) ||
             ((isMoved || IsKinematic) && !Pose.Of(Transform).IsFinite))
         {
             TakeOut(world);
@@ -86,7 +86,8 @@ public sealed partial class RigidBody
 
         if (body.Data.IsActive)
         {
-            if (!IsFinite(body.Data))
+            ref readonly var data = ref body.Data;
+            if (!Finite.Is(data.Position + data.Velocity + data.AngularVelocity) || !Finite.Is(data.Orientation))
             {
                 TakeOut(world);
                 return false;
@@ -114,13 +115,6 @@ public sealed partial class RigidBody
 
     /// <summary>How far the body went in the last step; a teleport does not count.</summary>
     internal Vector3 LastPath() => current.Position - previous.Position;
-
-    // A sum is finite only when every term is, and this runs for every body in every step.
-    private static bool IsFinite(Vector3 sum) => float.IsFinite(sum.X + sum.Y + sum.Z);
-
-    private static bool IsFinite(in RigidBodyData data) =>
-        IsFinite(data.Position + data.Velocity + data.AngularVelocity) &&
-        float.IsFinite(data.Orientation.X + data.Orientation.Y + data.Orientation.Z + data.Orientation.W);
 
     /// <summary>Stops the body and takes it out of the solver, which would spread the fault by contact.</summary>
     private void TakeOut(PhysicsWorld world)

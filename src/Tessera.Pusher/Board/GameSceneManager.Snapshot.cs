@@ -92,7 +92,7 @@ public sealed partial class GameSceneManager
     // A pose that is not finite would spread to every item that the restored one touches.
     private bool IsInCabinet(CollectItemSaveData saved) =>
         Vector3.GreaterThanOrEqualAll(saved.Pos, cabinet.Min) && Vector3.LessThanOrEqualAll(saved.Pos, cabinet.Max)
-        && float.IsFinite(saved.Rot.X + saved.Rot.Y + saved.Rot.Z);
+        && Finite.Is(saved.Rot);
 
     private void GatherItems()
     {

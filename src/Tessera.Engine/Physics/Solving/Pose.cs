@@ -6,8 +6,7 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     public static Pose Identity => new(Vector3.Zero, Quaternion.Identity);
 
     /// <summary>False when any part is not a number or is infinite, as a rotation of length 0 is once read.</summary>
-    public bool IsFinite => float.IsFinite(
-        Position.X + Position.Y + Position.Z + Rotation.X + Rotation.Y + Rotation.Z + Rotation.W);
+    public bool IsFinite => Finite.Is(Position) && Finite.Is(Rotation);
 
     public static Pose Of(Transform transform) => new(transform.Position, Quaternion.Normalize(transform.Rotation));
 

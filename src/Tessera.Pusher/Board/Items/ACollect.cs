@@ -103,7 +103,7 @@ public abstract class ACollect : Component, ICollect, IPooledCollectable, IBodyF
             return null;
 
         var (position, angles) = (Transform.Position, Transform.EulerAngles);
-        return float.IsFinite(position.X + position.Y + position.Z + angles.X + angles.Y + angles.Z)
+        return Finite.Is(position) && Finite.Is(angles)
             ? new() { Type = collectType, Pos = position, Rot = angles, ExtraInfo = ExtraInfo }
             : null;
     }
