@@ -50,16 +50,31 @@ public sealed class LaunchTests : IDisposable
         Assert.False(Directory.Exists(DataFolder));
     }
 
-    [Theory]
-    [InlineData("/dev/zero")]
-    [InlineData(null)]
-    public void A_settings_file_past_its_limit_is_refused_before_it_is_read_whole(string? file)
+    [Fact]
+    public void A_settings_file_past_its_limit_is_refused_before_it_is_read_whole()
     {
-        file ??= Write($$"""{ "Links": { "Terms": "{{new string('x', SettingsFile.MaxFileBytes)}}" } }""");
+        string file = Write($$"""{ "Links": { "Terms": "{{new string('x', SettingsFile.MaxFileBytes)}}" } }""");
 
         var refusal = Assert.Throws<LaunchException>(() => SettingsFile.Load(file));
 
         Assert.Contains($"\"{file}\" cannot be read: it is larger than 1 MiB", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    public void A_settings_path_that_is_not_a_regular_file_is_refused_unopened(string kind)
+    {
+        string file = Path.Combine(folder.FullName, "settings.json");
+        var pipes = new UnwrittenPipes();
+        if (kind == "pipe")
+            pipes.Add(file);
+        else
+            File.CreateSymbolicLink(file, "/dev/zero");
+
+        pipes.Run(() => AssertRefused(
+            $"\"{file}\" cannot be read: it is not a regular file", null, "--data-dir", DataFolder, "--settings", file));
+        Assert.False(Directory.Exists(DataFolder));
     }
 
     [Fact]

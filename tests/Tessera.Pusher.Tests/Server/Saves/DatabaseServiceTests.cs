@@ -11,6 +11,10 @@ public sealed class DatabaseServiceTests : IDisposable
     private static readonly string[] AllFiles = [.. MainFiles, .. MainFiles.Select(name => $"_{name}")];
 
     private readonly HeadlessApp game = new();
+
+    /// <summary>The pipes in place of files, which a start must not wait on.</summary>
+    private readonly UnwrittenPipes pipes = new();
+
     private GameSettings.SaveSettings settings = new()
     {
         Password = "password",
@@ -27,6 +31,7 @@ public sealed class DatabaseServiceTests : IDisposable
         ByteChanged,
         SignedButNoDocument,
         Endless,
+        Pipe,
     }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
@@ -110,6 +115,21 @@ public sealed class DatabaseServiceTests : IDisposable
         Assert.Equal(backup, File.ReadAllBytes(PathOf("_Player.json")));
         Restart();
         Assert.Equal([3, 3, 3], Progress);
+    }
+
+    [Fact]
+    public void Pipes_in_place_of_both_copies_are_set_aside_unopened_and_a_new_player_begins()
+    {
+        string player = PlayTwoSaves();
+        Apply(Damage.Pipe, "_Player.json");
+        Apply(Damage.Pipe, "Player.json");
+
+        Assert.True(Restart());
+        Store.Shutdown();
+
+        Assert.NotEqual(player, Store.FindPlayer().UserID);
+        string folder = Assert.Single(Directory.GetDirectories(game.DataFolder, $"{DatabaseService.SetAsidePrefix}*"));
+        Assert.All(["Player.json", "_Player.json"], name => Assert.True(File.Exists(Path.Combine(folder, name))));
     }
 
     [Fact]
@@ -285,8 +305,13 @@ public sealed class DatabaseServiceTests : IDisposable
 
     private bool Restart()
     {
-        game.Restart();
-        return Load();
+        bool Start()
+        {
+            game.Restart();
+            return Load();
+        }
+
+        return pipes.Run(Start);
     }
 
     private string PathOf(string name) => Path.Combine(game.DataFolder, name);
@@ -330,6 +355,10 @@ public sealed class DatabaseServiceTests : IDisposable
             case Damage.Endless:
                 File.Delete(path);
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Damage.Pipe:
+                File.Delete(path);
+                pipes.Add(path);
                 break;
         }
     }
