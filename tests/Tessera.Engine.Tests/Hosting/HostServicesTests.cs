@@ -22,6 +22,44 @@ public sealed class HostServicesTests
     }
 
     [Theory]
+    [InlineData("pipe", -1)]
+    [InlineData("link to a device", -1)]
+    [InlineData("too large", -1)]
+    [InlineData("link to a file", 7)]
+    public void Preferences_are_read_through_a_link_and_are_the_defaults_for_a_pipe_a_device_or_a_large_file(
+        string kind, int expected)
+    {
+        using var game = new HeadlessApp();
+        string path = Path.Combine(game.DataFolder, Preferences.FileName);
+        var pipes = new UnwrittenPipes();
+        switch (kind)
+        {
+            case "pipe":
+                pipes.Add(path);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "too large":
+                File.WriteAllText(path, $$"""{"Volume": 7, "Notes": "{{new string('x', Preferences.MaxFileBytes)}}"}""");
+                break;
+            case "link to a file":
+                File.WriteAllText(path + ".real", """{"Volume": 7}""");
+                File.CreateSymbolicLink(path, path + ".real");
+                break;
+        }
+
+        int Restart()
+        {
+            game.Restart();
+            return game.App.Preferences.GetInt("Volume", -1);
+        }
+
+        Assert.Equal(expected, pipes.Run(Restart));
+        Assert.Equal(expected == -1, game.Errors.Any(entry => entry.Text.Contains($"{path} cannot be read")));
+    }
+
+    [Theory]
     [InlineData("https://example.org/a?b=c d", true)]
     [InlineData("mailto:help@example.org?subject=Hi", true)]
     [InlineData("file:///etc/passwd", false)]
