@@ -1,11 +1,15 @@
 using System.Collections.Immutable;
 using System.Text.Json;
+using Tessera.Engine.Hosting;
 
 namespace Tessera.Pusher.RewardServer;
 
 /// <summary>The players' accounts, kept in one JSON file that is replaced atomically at every change.</summary>
 internal sealed class Ledger(string dataFolder)
 {
+    /// <summary>Room for the accounts and prize histories of far more players than one computer has.</summary>
+    public const int MaxFileBytes = 16 << 20;
+
     private readonly Lock gate = new();
     private readonly string path = PathIn(dataFolder);
     private volatile ImmutableDictionary<string, Account> accounts = Load(PathIn(dataFolder));
@@ -43,14 +47,17 @@ internal sealed class Ledger(string dataFolder)
 
         try
         {
-            return JsonSerializer.Deserialize<ImmutableDictionary<string, Account>>(File.ReadAllBytes(path), Wire.Json)
-                ?? [];
+            if (BoundedFile.Read(path, MaxFileBytes) is { } content)
+                return JsonSerializer.Deserialize<ImmutableDictionary<string, Account>>(content, Wire.Json) ?? [];
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or IOException)
         {
-            File.Move(path, path + ".damaged", overwrite: true);
-            return [];
+            // Damaged, or not a regular file: set aside like a file that is too large.
         }
+
+        // Renamed without being opened: in place of the file there may be a pipe or a device.
+        File.Move(path, path + ".damaged", overwrite: true);
+        return [];
     }
 
     private void Save(ImmutableDictionary<string, Account> content)

@@ -43,6 +43,46 @@ public sealed class StandInServerTests : IDisposable
         Assert.True(File.Exists(LedgerFile));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    [InlineData("too large")]
+    public void A_ledger_in_no_regular_file_or_in_too_large_a_one_is_set_aside_unopened_and_the_stand_in_comes_up(
+        string kind)
+    {
+        UploadTotal(Token_Type.score, "5");
+        UploadTotal(Token_Type.dollar, "12.50");
+        UploadTotal(Token_Type.amazon, "0");
+        var ledger = JsonNode.Parse(File.ReadAllText(LedgerFile))!;
+        File.Delete(LedgerFile);
+        var pipes = new UnwrittenPipes();
+        switch (kind)
+        {
+            case "pipe":
+                pipes.Add(LedgerFile);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(LedgerFile, "/dev/zero");
+                break;
+            case "too large":
+                // Past the ledger's limit of 16 MiB.
+                ledger["é<b>"]!["country"] = new string('x', 16 << 20);
+                File.WriteAllText(LedgerFile, ledger.ToJsonString());
+                break;
+        }
+
+        pipes.Run(() =>
+        {
+            rig.RestartServer();
+            Assert.True(rig.Server.Ready.Wait(TimeSpan.FromSeconds(30)), "The stand-in is not up.");
+        });
+
+        Assert.Null(Check());
+        Assert.True(File.Exists(LedgerFile + ".damaged"));
+        UploadTotal(Token_Type.score, "1");
+        Assert.Equal(1, JsonNode.Parse(File.ReadAllText(LedgerFile))!["é<b>"]!["score"]!.GetValue<long>());
+    }
+
     [Fact]
     public void A_bad_signature_or_body_is_refused_and_stores_nothing()
     {
