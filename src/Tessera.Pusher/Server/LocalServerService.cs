@@ -55,19 +55,30 @@ public sealed partial class LocalServerService : ILocalServerService
     }
 
     /// <summary>Starts play, once a run: applies the day rules, then saves and pushes all three documents.</summary>
-    /// <remarks>A start that fails on the documents keeps them from being read first at the next start.</remarks>
+    /// <remarks>The saves reach the files once the start has gone through: see <see cref="ConfirmBegun"/>.</remarks>
     public void BeginGame()
     {
-        try
-        {
-            StartPlay();
-        }
-        catch
-        {
-            database.RejectLoaded();
-            throw;
-        }
+        using var edit = Edit();
+        var now = TimeUtility.Now;
+        OtherCollect.GameExistDate = now;
+        ApplyDayRules(now);
+        player.LastLogin = now;
+        OtherCollect.LastLoginUTCDate = now;
+        FixNewVersionData();
+        BeginMission();
+        BeginInitAd();
+
+        SaveAll();
+        PushPlayer();
+        PushState();
+        PushInventory();
     }
+
+    /// <summary>
+    /// The start has gone through, so the documents are written from now on. A start that fails before this writes
+    /// nothing, whatever the fault, and the next start reads the same files.
+    /// </summary>
+    public void ConfirmBegun() => database.ConfirmBegun();
 
     /// <summary>The board stands restored from the documents, so they count as read from now on.</summary>
     public void ConfirmStarted() => database.ConfirmStarted();
@@ -99,24 +110,6 @@ public sealed partial class LocalServerService : ILocalServerService
     public void GetInventoryData() => syncInventoryEvent.Signal();
 
     public void GetStateData() => syncStateEvent.Signal();
-
-    private void StartPlay()
-    {
-        using var edit = Edit();
-        var now = TimeUtility.Now;
-        OtherCollect.GameExistDate = now;
-        ApplyDayRules(now);
-        player.LastLogin = now;
-        OtherCollect.LastLoginUTCDate = now;
-        FixNewVersionData();
-        BeginMission();
-        BeginInitAd();
-
-        SaveAll();
-        PushPlayer();
-        PushState();
-        PushInventory();
-    }
 
     /// <summary>Brings the saves of earlier versions, and a new player's, up to date.</summary>
     private void FixNewVersionData()

@@ -81,6 +81,9 @@ public sealed class StartLogin : StartupTask
             NetworkCore.Instance.Init();
             await RequestDocuments(token);
             await BeginGame(LocalServerService.Instance);
+
+            // Not before: a start that fails, on the save or on a fault of its own, must leave the files as they are.
+            LocalServerService.Instance.ConfirmBegun();
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {

@@ -72,5 +72,6 @@ internal sealed class ServerGame : HeadlessApp
         GameStateManager.Instance.CreateInstance();
         BagManager.Instance.CreateInstance();
         Server.BeginGame();
+        Server.ConfirmBegun();
     }
 }

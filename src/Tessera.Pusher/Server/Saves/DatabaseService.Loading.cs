@@ -24,8 +24,18 @@ public sealed partial class DatabaseService
     }
 
     /// <summary>
+    /// The start has gone through, so the writes requested since the load, and every later one, reach the files. A
+    /// start that fails before this leaves every file as it was, for a build without the fault to play from.
+    /// </summary>
+    public void ConfirmBegun()
+    {
+        hasBegun = true;
+        worker.DoWork();
+    }
+
+    /// <summary>
     /// A game has started from the documents, so they count as read: from now on each write keeps the file before it
-    /// as the backup. What an earlier start could not play from is set aside.
+    /// as the backup. The copies that could not be played from are set aside.
     /// </summary>
     public void ConfirmStarted()
     {
@@ -33,33 +43,14 @@ public sealed partial class DatabaseService
             return;
 
         hasStarted = true;
-        var rejected = PlayerFiles.SelectMany(file => file.ExistingPaths)
-            .Where(path => path.EndsWith(SaveFile.RejectedSuffix, StringComparison.Ordinal)).ToList();
-        if (rejected.Count > 0 && SetAside(rejected) is { } folder)
-            EngineLog.Error($"The files that the last start could not play from were moved to {folder}");
-    }
-
-    /// <summary>
-    /// A game could not start from the documents. Nothing more is written in this run, and the copies that they
-    /// were read from are kept under other names, so that the next start reads the backups or begins anew.
-    /// </summary>
-    public void RejectLoaded()
-    {
-        mayWrite = false;
-        Shutdown();
-        foreach (var file in PlayerFiles)
+        ConfirmBegun();
+        lock (passLock)
         {
-            try
-            {
-                file.Reject();
-            }
-            catch (Exception failure) when (SaveHelper.IsFileFailure(failure))
-            {
-                EngineLog.Exception(failure);
-            }
+            var refused = Files.SelectMany(file => file.ExistingPaths)
+                .Where(path => path.EndsWith(SaveFile.RejectedSuffix, StringComparison.Ordinal)).ToList();
+            if (refused.Count > 0 && SetAside(refused) is { } folder)
+                EngineLog.Error($"The copies that could not be played from were moved to {folder}");
         }
-
-        EngineLog.Error($"The game could not start from the save, whose files now end in {SaveFile.RejectedSuffix}");
     }
 
     /// <summary>Answers, once, the folder into which this start moved a save that could not be read.</summary>

@@ -32,6 +32,9 @@ public sealed partial class DatabaseService
     /// <summary>False while the folder may hold a save that is not this run's to write over.</summary>
     private volatile bool mayWrite;
 
+    /// <summary>Set once the start has gone through; until then no write touches a file.</summary>
+    private volatile bool hasBegun;
+
     /// <summary>Set once a game has started from the documents; until then no write touches a backup.</summary>
     private volatile bool hasStarted;
 
@@ -111,7 +114,7 @@ public sealed partial class DatabaseService
 
     private void SaveDocuments()
     {
-        if (!mayWrite)
+        if (!mayWrite || !hasBegun)
             return;
 
         long start = Stopwatch.GetTimestamp();

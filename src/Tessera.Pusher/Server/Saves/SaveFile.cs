@@ -3,7 +3,10 @@ namespace Tessera.Pusher.Server.Saves;
 /// <summary>The file of one document together with its backup, which holds the content before the last write.</summary>
 internal sealed class SaveFile(string folder, string name, EncryptionService encryption)
 {
-    /// <summary>Ends the name of a copy that a game could not start from; it is kept, and never read again.</summary>
+    /// <summary>
+    /// Ends the name of a copy that could not be played from, and that is kept rather than written over; it is never
+    /// read again. Earlier versions also gave it to the copies that a failed start had read.
+    /// </summary>
     public const string RejectedSuffix = ".unplayable";
 
     /// <summary>The copy that the document was read from; none for a new document.</summary>
@@ -15,7 +18,7 @@ internal sealed class SaveFile(string folder, string name, EncryptionService enc
 
     public string BackupPath { get; } = $"{folder}/_{name}";
 
-    /// <summary>The two copies, and what failed starts have kept of them.</summary>
+    /// <summary>The two copies, and what has been kept of them.</summary>
     public IEnumerable<string> ExistingPaths => Paths.Where(File.Exists).Concat(Paths.SelectMany(RejectedCopies));
 
     private string[] Paths => [MainPath, BackupPath];
@@ -45,24 +48,16 @@ internal sealed class SaveFile(string folder, string name, EncryptionService enc
     {
         // Beside a bad main file, the backup is the only good copy.
         bool mainIsGood = isMainWritten || readPath == MainPath;
-        if (refreshesBackup && mainIsGood && SaveHelper.ReadVerified(MainPath, encryption) is { } previous)
+        if (!mainIsGood)
+            KeepRefusedMain();
+        else if (refreshesBackup && SaveHelper.ReadVerified(MainPath, encryption) is { } previous)
             AtomicFile.Write(BackupPath, previous);
 
         SaveHelper.SaveText(json, MainPath, encryption);
         isMainWritten = true;
     }
 
-    /// <summary>Renames the copies that hold the document as read, or as written since, so that none is read.</summary>
-    public void Reject()
-    {
-        string?[] held = [readPath, isMainWritten ? MainPath : null];
-        foreach (string path in held.OfType<string>().Distinct().Where(File.Exists))
-            File.Move(path, UnusedRejectedName(path));
-        readPath = null;
-        isMainWritten = false;
-    }
-
-    /// <summary>Deletes both files and whatever an interrupted write or a failed start has left of them.</summary>
+    /// <summary>Deletes both files, what has been kept of them, and what an interrupted write has left.</summary>
     public void Delete()
     {
         var leftovers = Paths.Select(path => path + AtomicFile.TemporarySuffix).Where(File.Exists);
@@ -70,7 +65,14 @@ internal sealed class SaveFile(string folder, string name, EncryptionService enc
             File.Delete(path);
     }
 
-    /// <summary>A later failed start keeps its copy beside the earlier one's, which may hold newer progress.</summary>
+    /// <summary>A main copy that was refused may hold newer progress than the backup, so it is renamed, not lost.</summary>
+    private void KeepRefusedMain()
+    {
+        if (File.Exists(MainPath))
+            File.Move(MainPath, UnusedRejectedName(MainPath));
+    }
+
+    /// <summary>A copy kept later goes beside one kept earlier, which may hold other progress.</summary>
     private static string UnusedRejectedName(string path)
     {
         string name = path + RejectedSuffix;

@@ -14,6 +14,7 @@ public sealed class UnplayableSaveTests
             .SelectMany(name => new[] { name, $"_{name}" }),
     ];
 
+    /// <summary>Each fault in a main copy; one of the player's also carries gold that would show if it were played.</summary>
     public static TheoryData<string, string> Faults => new()
     {
         { "Inventory.json", "CharacterItems=null" },
@@ -22,18 +23,22 @@ public sealed class UnplayableSaveTests
         { "Player.json", "OtherCollect=null" },
         { "Player.json", "UserID=null" },
         { "Player.json", "Doller=NaN" },
-        { "Player.json", "Doller=Infinity" },
+        { "Player.json", "tag" },
     };
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_save_that_cannot_be_played_from_gives_way_to_its_backup(string file, string fault)
+    public void A_main_copy_that_cannot_be_played_from_gives_way_to_its_backup_and_is_kept(string file, string fault)
     {
         using var game = new GameDriver(new() { Boots = false });
         var (gold, _) = PlayTwice(game);
+        string main = Path.Combine(game.DataFolder, file);
         string backup = Path.Combine(game.DataFolder, "_" + file);
         byte[] good = File.ReadAllBytes(backup);
-        Spoil(Path.Combine(game.DataFolder, file), fault);
+        if (file == "Player.json")
+            Spoil(main, "Gold=777");
+        Spoil(main, fault);
+        byte[] refused = File.ReadAllBytes(main);
 
         game.Boot();
         Assert.Equal(gold, game.Player.PlayerMsg.Gold);
@@ -42,6 +47,8 @@ public sealed class UnplayableSaveTests
         game.Restart();
         game.Boot();
         Assert.Equal(gold, game.Player.PlayerMsg.Gold);
+        Assert.Contains(refused, Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+            .Select(File.ReadAllBytes));
     }
 
     [Fact]
@@ -70,43 +77,43 @@ public sealed class UnplayableSaveTests
     }
 
     [Fact]
-    public void A_start_that_fails_on_the_save_for_any_other_reason_leaves_the_next_start_to_the_backup()
-    {
-        using var game = new GameDriver(new() { Boots = false });
-        var (gold, _) = PlayTwice(game);
-        Spoil(Path.Combine(game.DataFolder, "Player.json"), "Gold=777");
-        ClientService.Instance.PushStateDataEvent += _ => throw new InvalidOperationException("Unforeseen");
-
-        game.RunUntil(() => game.App.Scenes.ActiveScene == SceneNames.Start && game.IsOpen(ErrorDialog));
-        game.Restart();
-        game.Boot();
-        game.Run(seconds: 0.5);
-
-        Assert.Equal(gold, game.Player.PlayerMsg.Gold);
-        Assert.False(game.IsOpen(TipMessageBox.BindingName));
-        string folder = Assert.Single(SetAsideFolders(game));
-        Assert.Equal(777, ReadPlayer(Path.Combine(folder, "Player.json" + ".unplayable")).Gold);
-    }
-
-    [Fact]
-    public void Starts_that_fail_again_and_again_keep_every_copy_that_they_could_not_play_from()
+    public void Starts_that_fail_on_a_fault_of_the_game_leave_the_save_as_it_was_for_a_build_without_it()
     {
         using var game = new GameDriver(new() { Boots = false });
         PlayTwice(game);
         Spoil(Path.Combine(game.DataFolder, "Player.json"), "Gold=777");
-        for (int start = 0; start < 2; start++)
+        var save = Snapshot(game.DataFolder);
+        for (int start = 0; start < 3; start++)
         {
             ClientService.Instance.PushStateDataEvent += _ => throw new InvalidOperationException("Unforeseen");
             game.RunUntil(() => game.App.Scenes.ActiveScene == SceneNames.Start && game.IsOpen(ErrorDialog));
             game.Restart();
+            Assert.Equal(save, Snapshot(game.DataFolder));
         }
 
         game.Boot();
         game.Run(seconds: 0.5);
 
-        Assert.True(game.IsOpen(TipMessageBox.BindingName));
-        var kept = SetAsideFolders(game).SelectMany(Directory.GetFiles).Where(path => path.Contains("Player.json"));
-        Assert.Contains(777, kept.Select(path => ReadPlayer(path).Gold));
+        Assert.Equal(777, game.Player.PlayerMsg.Gold);
+        Assert.False(game.IsOpen(TipMessageBox.BindingName));
+        Assert.Empty(SetAsideFolders(game));
+    }
+
+    [Fact]
+    public void What_failed_starts_of_earlier_versions_renamed_is_kept_aside_once_a_game_has_started()
+    {
+        using var game = new GameDriver(new() { Boots = false });
+        var (gold, _) = PlayTwice(game);
+        string main = Path.Combine(game.DataFolder, "Player.json");
+        Spoil(main, "Gold=777");
+        byte[] renamed = File.ReadAllBytes(main);
+        File.Move(main, main + ".unplayable");
+
+        game.Boot();
+
+        Assert.Equal(gold, game.Player.PlayerMsg.Gold);
+        string folder = Assert.Single(SetAsideFolders(game));
+        Assert.Equal(renamed, File.ReadAllBytes(Path.Combine(folder, "Player.json.unplayable")));
     }
 
     [Fact]
@@ -150,6 +157,14 @@ public sealed class UnplayableSaveTests
 
     private static void Spoil(string path, string fault)
     {
+        if (fault == "tag")
+        {
+            byte[] content = File.ReadAllBytes(path);
+            content[content.Length / 2] ^= 1;
+            File.WriteAllBytes(path, content);
+            return;
+        }
+
         var document = SaveHelper.Load<JObject>(path, Encryption)!;
         var (name, value) = (fault.Split('=')[0], fault.Split('=')[1]);
         document[name] = value switch

@@ -194,6 +194,7 @@ public sealed class GameLogin : BindableComponent, ITask
     private void PlayOffline()
     {
         LocalServerService.Instance.BeginGame();
+        LocalServerService.Instance.ConfirmBegun();
         connection.DisableNetwork = true;
         connection.Disconnect();
         EnterGame();
