@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Tessera.Pusher.Server.Saves;
 
@@ -7,27 +9,38 @@ namespace Tessera.Pusher.Server.Saves;
 /// <remarks>
 /// A matching tag only proves that a file is as it was written, and anyone can write one. The game itself never
 /// saves a null where the type allows none, a collection larger than a message carries, or a number that is not
-/// finite.
+/// finite. Only what the serializer writes is looked at, as the serializer sees it.
 /// </remarks>
 internal static class PlayableCheck
 {
+    private const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    private static readonly IContractResolver Contracts = JsonSerializer.CreateDefault().ContractResolver;
+
     /// <summary>What is wrong with the document, in a few words; none when it can be played from.</summary>
     public static string? FaultOf(object document) => FaultIn(document, document.GetType().Name, new());
 
     private static string? FaultIn(object record, string path, NullabilityInfoContext nullability)
     {
-        foreach (var property in record.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (property.GetIndexParameters().Length > 0)
-                continue;
+        if (Contracts.ResolveContract(record.GetType()) is not JsonObjectContract contract)
+            return null;
 
-            string at = $"{path}.{property.Name}";
-            string? fault = property.GetValue(record) switch
+        foreach (var member in contract.Properties.Where(member => !member.Ignored && member.Readable))
+        {
+            string at = $"{path}.{member.PropertyName}";
+            var declared = DeclaredNullability(member, nullability);
+            string? fault;
+            try
             {
-                null when nullability.Create(property).ReadState == NullabilityState.Nullable => null,
-                null => $"{at} is missing",
-                var value => FaultInValue(value, at, nullability),
-            };
+                fault = FaultInValue(member.ValueProvider!.GetValue(record), declared, at, nullability);
+            }
+            catch (JsonSerializationException failure)
+            {
+                // What cannot be read cannot be written either.
+                fault = $"{at} cannot be read: {failure.InnerException?.Message ?? failure.Message}";
+            }
+
             if (fault is not null)
                 return fault;
         }
@@ -35,18 +48,22 @@ internal static class PlayableCheck
         return null;
     }
 
-    private static string? FaultInValue(object value, string at, NullabilityInfoContext nullability) => value switch
-    {
-        double number when !double.IsFinite(number) => $"{at} is {number}",
-        float number when !float.IsFinite(number) => $"{at} is {number}",
-        IDictionary entries => FaultInElements(entries.Count, entries.Values, at, nullability),
-        ICollection elements => FaultInElements(elements.Count, elements, at, nullability),
-        MarkableObject record => FaultIn(record, at, nullability),
-        _ => null,
-    };
+    /// <param name="declared">What the type of the member or element says; none when it does not.</param>
+    private static string? FaultInValue(
+        object? value, NullabilityInfo? declared, string at, NullabilityInfoContext nullability) => value switch
+        {
+            null when declared?.ReadState == NullabilityState.Nullable => null,
+            null => $"{at} is missing",
+            double number when !double.IsFinite(number) => $"{at} is {number}",
+            float number when !float.IsFinite(number) => $"{at} is {number}",
+            IDictionary entries => FaultInElements(entries.Count, entries.Values, ElementOf(declared), at, nullability),
+            ICollection elements => FaultInElements(elements.Count, elements, ElementOf(declared), at, nullability),
+            MarkableObject record => FaultIn(record, at, nullability),
+            _ => null,
+        };
 
     private static string? FaultInElements(
-        int count, IEnumerable elements, string at, NullabilityInfoContext nullability)
+        int count, IEnumerable elements, NullabilityInfo? declared, string at, NullabilityInfoContext nullability)
     {
         if (count > NetBufferExtension.MaxCount)
             return $"{at} holds {count} entries, more than the {NetBufferExtension.MaxCount} that a message carries";
@@ -55,10 +72,24 @@ internal static class PlayableCheck
         foreach (object? element in elements)
         {
             string place = $"{at}[{index++}]";
-            if ((element is null ? $"{place} is missing" : FaultInValue(element, place, nullability)) is { } fault)
+            if (FaultInValue(element, declared, place, nullability) is { } fault)
                 return fault;
         }
 
         return null;
+    }
+
+    /// <summary>The declared element of an array, a list or a set, or the value of a dictionary.</summary>
+    /// <remarks>None when the type does not say, and then an element may not be null.</remarks>
+    private static NullabilityInfo? ElementOf(NullabilityInfo? collection) =>
+        collection?.ElementType ?? collection?.GenericTypeArguments.LastOrDefault();
+
+    private static NullabilityInfo DeclaredNullability(JsonProperty member, NullabilityInfoContext nullability)
+    {
+        var owner = member.DeclaringType!;
+        string name = member.UnderlyingName!;
+        return owner.GetProperty(name, Declared) is { } property
+            ? nullability.Create(property)
+            : nullability.Create(owner.GetField(name, Declared)!);
     }
 }
