@@ -90,7 +90,7 @@ public sealed partial class LocalServerService
     private void AddGold(int amount)
     {
         amount = BookCredit(CurrencyType.Gold, amount);
-        player.Gold = BalanceRule.Plus(player.Gold, amount);
+        player.Gold = BalanceRule.SaturatingSum(player.Gold, amount);
         if (CurrencyCollect.IsStartDailyMoney)
             CurrencyCollect.GoldDailyMoneyStartCount += amount;
         CurrencyCollect.Score_all += amount;
@@ -125,7 +125,7 @@ public sealed partial class LocalServerService
     private void AddAmazeCard(int amount)
     {
         amount = BookCredit(CurrencyType.AmazeCard, amount);
-        player.AmazeCard = BalanceRule.Plus(player.AmazeCard, amount);
+        player.AmazeCard = BalanceRule.SaturatingSum(player.AmazeCard, amount);
         CurrencyCollect.Card_all += amount;
         CurrencyCollect.Card_daily += amount;
         OtherCollect.Objects_all++;
@@ -139,16 +139,16 @@ public sealed partial class LocalServerService
     }
 
     private void AddDiamond(int amount) =>
-        player.Diamond = BalanceRule.Plus(player.Diamond, BookCredit(CurrencyType.Diamond, amount));
+        player.Diamond = BalanceRule.SaturatingSum(player.Diamond, BookCredit(CurrencyType.Diamond, amount));
 
     private void AddShootCoin(int amount) =>
-        player.ShootCoin = BalanceRule.Plus(player.ShootCoin, BookCredit(CurrencyType.ShootCoin, amount));
+        player.ShootCoin = BalanceRule.SaturatingSum(player.ShootCoin, BookCredit(CurrencyType.ShootCoin, amount));
 
     private void AddSlot(int amount) =>
-        player.SlotNum = BalanceRule.Plus(player.SlotNum, BookCredit(CurrencyType.Slot, amount));
+        player.SlotNum = BalanceRule.SaturatingSum(player.SlotNum, BookCredit(CurrencyType.Slot, amount));
 
     private void AddBonus(int amount) =>
-        player.BonusNum = BalanceRule.Plus(player.BonusNum, BookCredit(CurrencyType.Bonus, amount));
+        player.BonusNum = BalanceRule.SaturatingSum(player.BonusNum, BookCredit(CurrencyType.Bonus, amount));
 
     /// <summary>The balance is kept in single precision, also below the cap.</summary>
     private void SetCappedDollars(double dollars) => player.Doller = MathF.Min((float)dollars, maxDollarLimit);

@@ -1,7 +1,7 @@
 namespace Tessera.Pusher.Server;
 
-// Everything that lowers a balance. Its caller tests first whether it can be afforded; a debit that was not tested
-// still stops at zero, as no balance may be negative.
+// Everything that lowers a balance. No debit has a floor: its caller tests first whether it can be afforded, and one
+// that was not tested may leave a balance below zero.
 public sealed partial class LocalServerService
 {
     /// <summary>The tag of item grants. A debit whose tag contains it is not reported to the backend.</summary>
@@ -85,11 +85,11 @@ public sealed partial class LocalServerService
     }
 
     private void SpendDiamond(int amount) =>
-        player.Diamond = BalanceRule.Plus(player.Diamond, -BookDebit(CurrencyType.Diamond, amount));
+        player.Diamond = BalanceRule.SaturatingSum(player.Diamond, -BookDebit(CurrencyType.Diamond, amount));
 
     private void SpendSlot(int amount)
     {
-        player.SlotNum = BalanceRule.Plus(player.SlotNum, -BookDebit(CurrencyType.Slot, amount));
+        player.SlotNum = BalanceRule.SaturatingSum(player.SlotNum, -BookDebit(CurrencyType.Slot, amount));
         player.FirstSlot = true;
     }
 
@@ -97,7 +97,7 @@ public sealed partial class LocalServerService
     private void SpendShootCoin(int amount)
     {
         if (player.FirstSlot)
-            player.ShootCoin = BalanceRule.Plus(player.ShootCoin, -BookDebit(CurrencyType.ShootCoin, amount));
+            player.ShootCoin = BalanceRule.SaturatingSum(player.ShootCoin, -BookDebit(CurrencyType.ShootCoin, amount));
     }
 
     private Task SpendCoin(int amount) => Debit(Token_Type.score, CheckCurrencyAmount(amount));
@@ -144,17 +144,17 @@ public sealed partial class LocalServerService
         {
             case Token_Type.score:
                 Booked?.Invoke(CurrencyType.Gold, -amount);
-                player.Gold = BalanceRule.Plus(player.Gold, -(long)amount);
+                player.Gold = BalanceRule.SaturatingSum(player.Gold, -(long)amount);
                 CurrencyCollect.Last_score_push -= (long)amount;
                 break;
             case Token_Type.amazon:
                 Booked?.Invoke(CurrencyType.AmazeCard, -amount);
-                player.AmazeCard = BalanceRule.Plus(player.AmazeCard, -(long)amount);
+                player.AmazeCard = BalanceRule.SaturatingSum(player.AmazeCard, -(long)amount);
                 CurrencyCollect.Last_card_push -= (long)amount;
                 break;
             case Token_Type.dollar:
                 Booked?.Invoke(CurrencyType.Doller, -amount);
-                SetCappedDollars(BalanceRule.Plus(player.Doller, -amount));
+                SetCappedDollars(player.Doller - amount);
                 CurrencyCollect.Last_doller_push -= amount;
                 break;
         }

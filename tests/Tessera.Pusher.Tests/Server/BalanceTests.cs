@@ -36,14 +36,14 @@ public sealed class BalanceTests : IDisposable
     [Theory]
     [InlineData(Gold, 10, 3.9, 7)]
     [InlineData(Gold, 10, -3, 10)]
-    [InlineData(Gold, 1, 3, 0)]
+    [InlineData(Gold, 1, 3, -2)]
     [InlineData(Diamond, 5, 5, 0)]
-    [InlineData(Diamond, 2, 5, 0)]
+    [InlineData(Diamond, 2, 5, -3)]
     [InlineData(AmazeCard, 50, 12, 38)]
     [InlineData(Slot, 2, 1, 1)]
     [InlineData(Bonus, 5, 1, 5)]
     [InlineData(Doller, 10.5, 10.25, 0.25)]
-    [InlineData(Doller, 10.5, 20, 0)]
+    [InlineData(Doller, 10.5, 20, -9.5)]
     [InlineData(Doller, 150.5, 10, 99.59999847412109)]
     public void A_debit_reaches_the_mirror_and_survives_a_quit(
         CurrencyType currency, double before, double amount, double after)
@@ -100,6 +100,21 @@ public sealed class BalanceTests : IDisposable
         game.Settle();
         game.Crash();
         Assert.Equal(long.MaxValue, ShownWhole(currency));
+    }
+
+    [Theory]
+    [InlineData(Diamond)]
+    [InlineData(AmazeCard)]
+    public void A_debt_at_the_bottom_of_its_range_stays_there_when_more_is_spent(CurrencyType currency)
+    {
+        HoldWhole(currency, long.MinValue + 1);
+
+        for (int shot = 0; shot < 3; shot++)
+            game.Requests.SpendFragment(currency, 1);
+
+        game.Settle();
+        game.Restart();
+        Assert.Equal(long.MinValue, ShownWhole(currency));
     }
 
     [Theory]

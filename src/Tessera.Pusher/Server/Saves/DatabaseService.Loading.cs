@@ -77,7 +77,6 @@ public sealed partial class DatabaseService
 
         string? savedVersion = versionFile.LoadFromJson<Version>()?.saveVersion;
         (playerDoc, inventoryDoc, stateDoc) = (player, inventory, state);
-        LiftNegativeBalances(player);
         versionDoc = new Version { saveVersion = Version.CurrentVersion };
         metadataDoc = metadataFile.LoadFromJson<Metadata>() ?? new Metadata();
         mayWrite = true;
@@ -87,36 +86,6 @@ public sealed partial class DatabaseService
         if (savedVersion != Version.CurrentVersion)
             Update(versionDoc);
         return true;
-    }
-
-    /// <summary>
-    /// Play no longer takes a balance below zero, but earlier versions could, and a hand-edited save may: such a
-    /// balance counts as none, and the rest of the save is played from.
-    /// </summary>
-    private static void LiftNegativeBalances(Player player)
-    {
-        player.Gold = Lifted(player.Gold, nameof(player.Gold));
-        player.Diamond = Lifted(player.Diamond, nameof(player.Diamond));
-        player.AmazeCard = Lifted(player.AmazeCard, nameof(player.AmazeCard));
-        player.ShootCoin = Lifted(player.ShootCoin, nameof(player.ShootCoin));
-        player.SlotNum = Lifted(player.SlotNum, nameof(player.SlotNum));
-        player.BonusNum = Lifted(player.BonusNum, nameof(player.BonusNum));
-        var other = player.OtherCollect;
-        other.FreeLuckyPlate = Lifted(other.FreeLuckyPlate, nameof(other.FreeLuckyPlate));
-        if (!BalanceRule.IsSound(player.Doller))
-        {
-            EngineLog.Error($"The save holds {player.Doller} {nameof(player.Doller)}, which counts as 0");
-            player.Doller = 0;
-        }
-    }
-
-    private static long Lifted(long balance, string name)
-    {
-        if (BalanceRule.IsSound(balance))
-            return balance;
-
-        EngineLog.Error($"The save holds {balance} {name}, which counts as 0");
-        return 0;
     }
 
     private void FixUpgradeData()

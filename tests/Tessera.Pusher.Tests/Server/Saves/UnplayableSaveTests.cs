@@ -117,17 +117,21 @@ public sealed class UnplayableSaveTests
     }
 
     [Fact]
-    public void A_balance_below_zero_counts_as_none_and_the_rest_of_the_save_plays()
+    public void A_balance_below_zero_plays_as_it_stands_and_survives_a_restart()
     {
         using var game = new GameDriver(new() { Boots = false });
         var (gold, player) = PlayTwice(game);
         Spoil(Path.Combine(game.DataFolder, "Player.json"), "Diamond=-5");
         Spoil(Path.Combine(game.DataFolder, "_Player.json"), "Diamond=-5");
 
-        game.Boot();
+        for (int start = 0; start < 2; start++)
+        {
+            game.Boot();
+            var loaded = game.Player.PlayerMsg;
+            Assert.Equal((gold, -5, player), (loaded.Gold, loaded.Diamond, loaded.UserID));
+            game.Restart();
+        }
 
-        var loaded = game.Player.PlayerMsg;
-        Assert.Equal((gold, 0, player), (loaded.Gold, loaded.Diamond, loaded.UserID));
         Assert.Empty(SetAsideFolders(game));
     }
 
