@@ -29,9 +29,10 @@ internal sealed class RewardApi(Ledger ledger, StandInOptions options, string st
         if (account is not { Score: { } score, Dollars: { } dollar, CardPoints: { } points })
             return Reply(new { data = (object?)null });
 
-        // A hand-edited ledger may hold what the reply cannot carry, and a balance cut to fit would be a lie.
-        if (score is < 0 or > int.MaxValue || dollar < 0 || points is < 0 or > int.MaxValue)
-            return Results.Problem("The ledger holds a balance for this player that is negative or too large to send.");
+        // The reply carries whole balances in 32 bits, which a 64-bit total may outgrow, and one cut to fit would be a
+        // lie. A total below zero is sent as it is: a debit that the game did not test first may leave one.
+        if (score is < int.MinValue or > int.MaxValue || points is < int.MinValue or > int.MaxValue)
+            return Results.Problem("The ledger holds a balance for this player that its 32-bit field cannot carry.");
 
         return Reply(new { data = new { id = request.PlayerId, score, dollar, amazon = points, cheater = 0 } });
     }
@@ -116,15 +117,13 @@ internal sealed class RewardApi(Ledger ledger, StandInOptions options, string st
         var changed = ledger.Update(request.PlayerId, account => request.FieldType switch
         {
             Balance.Score => Whole(account.Score) is { } total ? account with { Score = total } : null,
-            Balance.Dollars => combine(account.Dollars ?? 0, amount) is >= 0 and var total
-                ? account with { Dollars = total }
-                : null,
+            Balance.Dollars => account with { Dollars = combine(account.Dollars ?? 0, amount) },
             _ => Whole(account.CardPoints) is { } total ? account with { CardPoints = total } : null,
         });
         return changed is null ? Malformed : Accepted;
 
-        // Gold and card points are 64-bit in the game, and no balance may be negative.
-        long? Whole(long? known) => combine(known ?? 0, amount) is >= 0 and <= long.MaxValue and var total
+        // Gold and card points are 64-bit in the game, where an untested debit may take them below zero.
+        long? Whole(long? known) => combine(known ?? 0, amount) is >= long.MinValue and <= long.MaxValue and var total
             ? (long)total
             : null;
     }

@@ -74,18 +74,19 @@ public sealed partial class LocalServerService
         var data = reply?.data ?? throw new InvalidDataException("The backend holds no balances for the player.");
         EngineLog.Info($"IsCheater==={data.cheater}");
         EngineLog.Info($"ServerData==={reply.ToJson()}");
-        if (!BalanceRule.IsSound(data.score) || !BalanceRule.IsSound(data.dollar) || !BalanceRule.IsSound(data.amazon))
-            throw new InvalidDataException("The backend sent balances that no player can hold.");
-
         if (data.cheater == 1)
         {
             EngineLog.Info("Sync--Success---IsCheater");
             SetPlayerIsCheater(true);
+            return;
         }
-        else
-        {
-            SetProductCount(data);
-        }
+
+        // A balance below zero is what an untested debit leaves, but no play makes a dollar that is not a number,
+        // and no save that holds one is read.
+        if (!double.IsFinite(data.dollar))
+            throw new InvalidDataException($"The backend sent {data.dollar} dollars, which no player can hold.");
+
+        SetProductCount(data);
     }
 
     private void SetProductCount(UserData data)

@@ -92,9 +92,8 @@ public sealed class StandInServerTests : IDisposable
             """{"player_id":null,"field_type":1,"amount":"1"}""",
             """{"player_id":"u","field_type":4,"amount":"1"}""",
             """{"player_id":"u","field_type":2,"amount":"12,50"}""",
-            """{"player_id":"u","field_type":1,"amount":"-1"}""",
-            """{"player_id":"u","field_type":2,"amount":"-0.01"}""",
             """{"player_id":"u","field_type":3,"amount":"9223372036854775808"}""",
+            """{"player_id":"u","field_type":1,"amount":"-9223372036854775809"}""",
         ];
         Assert.All(bodies, body => Assert.Equal(400, StatusOf(body)));
         Assert.Equal(413, StatusOf(new string(' ', 20_000)));
@@ -106,12 +105,23 @@ public sealed class StandInServerTests : IDisposable
         long StatusOf(string body) => Assert.Throws<WebRequestError>(() => rig.Put(Upload, body)).ResponseCode;
     }
 
+    [Fact]
+    public void A_total_below_zero_is_stored_and_sent_as_it_stands()
+    {
+        UploadTotal(Token_Type.score, "5");
+        rig.Put("/api/player/amount/add", new LoadAddData("é<b>", Token_Type.score, "-12").ToJson());
+        UploadTotal(Token_Type.dollar, "-0.01");
+        UploadTotal(Token_Type.amazon, "-2147483648");
+        rig.RestartServer();
+
+        Assert.Equivalent(new UserData { id = "é<b>", score = -7, dollar = -0.01, amazon = int.MinValue }, Check());
+    }
+
     [Theory]
-    [InlineData("score", "-5")]
-    [InlineData("score", "3000000000")]
-    [InlineData("dollars", "-0.5")]
-    [InlineData("card_points", "-1")]
-    public void A_hand_edited_balance_that_no_player_can_hold_is_an_error_and_stays_in_the_ledger(
+    [InlineData("score", "2147483648")]
+    [InlineData("score", "-2147483649")]
+    [InlineData("card_points", "3000000000")]
+    public void A_hand_edited_balance_that_the_reply_cannot_carry_is_an_error_and_stays_in_the_ledger(
         string field, string value)
     {
         UploadTotal(Token_Type.score, "5");

@@ -9,7 +9,9 @@ public sealed class BackendSyncTests
 
     [Theory]
     [InlineData(Balances, 7, false, 1)]
+    [InlineData("""{"data":{"score":-7,"dollar":-1.5,"amazon":-2,"cheater":0}}""", -7, false, 1)]
     [InlineData("""{"data":{"score":0,"cheater":1}}""", 500, true, 1)]
+    [InlineData("""{"data":{"score":-7,"dollar":NaN,"amazon":-2,"cheater":1}}""", 500, true, 1)]
     [InlineData("""{"data":null}""", 500, false, 3)]
     [InlineData("<html>", 500, false, 3)]
     public void Only_a_sound_reply_replaces_the_balances_and_a_paused_game_never_waits_long(
@@ -28,14 +30,10 @@ public sealed class BackendSyncTests
     }
 
     [Theory]
-    [InlineData("""{"data":{"score":-7,"dollar":1.5,"amazon":2,"cheater":0}}""")]
     [InlineData("""{"data":{"score":7,"dollar":NaN,"amazon":2,"cheater":0}}""")]
     [InlineData("""{"data":{"score":7,"dollar":"-Infinity","amazon":2,"cheater":0}}""")]
     [InlineData("""{"data":{"score":7,"dollar":1e400,"amazon":2,"cheater":0}}""")]
-    [InlineData("""{"data":{"score":3000000000,"dollar":1.5,"amazon":2,"cheater":0}}""")]
-    [InlineData("""{"data":{"score":7,"dollar":1.5,"amazon":-2,"cheater":0}}""")]
-    [InlineData("""{"data":{"score":7,"dollar":1.5,"amazon":-2,"cheater":1}}""")]
-    public void A_reply_with_a_balance_that_no_player_can_hold_is_a_failed_sync(string reply)
+    public void A_reply_with_a_dollar_balance_that_is_not_a_number_is_a_failed_sync(string reply)
     {
         var backend = new ScriptedBackend(Task.FromResult(reply));
         using var game = Start(backend);
@@ -91,26 +89,22 @@ public sealed class BackendSyncTests
     }
 
     [Fact]
-    public void A_balance_hand_edited_into_the_stand_in_s_ledger_never_reaches_the_player()
+    public void A_debt_that_play_left_goes_to_the_stand_in_and_comes_back_from_it()
     {
         using var game = new ServerGame();
         game.Server.ModifyMoney(CurrencyType.Gold, 500);
+        game.Server.SpendFragment(CurrencyType.Gold, 800);
+        game.Server.SpendFragment(CurrencyType.Doller, 1.5);
         game.Settle();
-        using (Connect(game))
-        {
-            game.Server.SyncDataToServer();
-            game.Settle();
-        }
+        using var backend = Connect(game);
+        game.Server.SyncDataToServer();
+        game.Settle();
 
-        string ledger = Path.Combine(game.DataFolder, "RewardServer", "Ledger.json");
-        string uploaded = File.ReadAllText(ledger);
-        Assert.Contains("\"score\":500", uploaded);
-        File.WriteAllText(ledger, uploaded.Replace("\"score\":500", "\"score\":-500"));
-        using (Connect(game))
-            game.Await(game.Server.SyncData());
+        (game.PlayerDocument.Gold, game.PlayerDocument.Doller) = (0, 0);
+        game.Await(game.Server.SyncData());
 
         game.Crash();
-        Assert.Equal(500, game.PlayerDocument.Gold);
+        Assert.Equal((-300, -1.5), (game.PlayerDocument.Gold, game.PlayerDocument.Doller));
     }
 
     private static (long, double, long) BalancesOf(Player player) =>

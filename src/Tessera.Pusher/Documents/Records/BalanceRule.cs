@@ -7,10 +7,6 @@ namespace Tessera.Pusher.Documents.Records;
 /// </remarks>
 public static class BalanceRule
 {
-    public static bool IsSound(long balance) => balance >= 0;
-
-    public static bool IsSound(double dollars) => double.IsFinite(dollars) && dollars >= 0;
-
     /// <summary>Adds a signed amount, stopping at the ends of the 64-bit range instead of wrapping round.</summary>
     public static long SaturatingSum(long balance, long amount) => long.CreateSaturating((Int128)balance + amount);
 }
