@@ -18,18 +18,20 @@ public sealed partial class LocalServerService
     }
 
     /// <summary>Credits without a save or a push; only dollars keep their fraction.</summary>
-    /// <returns>False for a currency that has no balance.</returns>
+    /// <returns>False for a currency that has no balance, or a credit that would leave a number not finite.</returns>
     public bool AddMoney(CurrencyType currency, double amount)
     {
         using var edit = Edit();
+        if (!double.IsFinite(amount))
+            return RejectNotFinite(currency, amount);
+
         switch (currency)
         {
             case CurrencyType.Gold:
                 AddGold((int)amount);
                 break;
             case CurrencyType.Doller:
-                AddDoller(amount);
-                break;
+                return AddDoller(amount);
             case CurrencyType.AmazeCard:
                 AddAmazeCard((int)amount);
                 break;
@@ -71,6 +73,13 @@ public sealed partial class LocalServerService
         return false;
     }
 
+    /// <summary>No save that holds a number that is not finite is read, so no change may make one.</summary>
+    private static bool RejectNotFinite(CurrencyType currency, double amount)
+    {
+        logger.Error("{0} {1} would leave a number that is not finite, so nothing changes", amount, currency);
+        return false;
+    }
+
     /// <summary>Shoot coins are pushed at once, because the next shot is tested against the mirror.</summary>
     private void FinishBalanceChange(CurrencyType currency, bool forceSave)
     {
@@ -106,12 +115,18 @@ public sealed partial class LocalServerService
         }
     }
 
-    private void AddDoller(double amount)
+    /// <returns>False when the balance or a statistic would not be finite; nothing has changed then.</returns>
+    private bool AddDoller(double amount)
     {
-        amount = BookCredit(CurrencyType.Doller, amount);
-        SetCappedDollars(player.Doller + amount);
-        CurrencyCollect.Doller_all += amount;
-        CurrencyCollect.Doller_daily += amount;
+        amount = CheckCurrencyAmount(amount);
+        double dollars = CappedDollars(player.Doller + amount);
+        var (all, today) = (CurrencyCollect.Doller_all + amount, CurrencyCollect.Doller_daily + amount);
+        if (!double.IsFinite(dollars) || !double.IsFinite(all) || !double.IsFinite(today))
+            return RejectNotFinite(CurrencyType.Doller, amount);
+
+        BookCredit(CurrencyType.Doller, amount);
+        player.Doller = dollars;
+        (CurrencyCollect.Doller_all, CurrencyCollect.Doller_daily) = (all, today);
         OtherCollect.Objects_all++;
         ReportDollarCredit();
 
@@ -120,6 +135,8 @@ public sealed partial class LocalServerService
             CurrencyCollect.Last_doller_push += perSendDollarInterval;
             LoginManager.UserAddCount(Token_Type.dollar, perSendDollarInterval).Forget();
         }
+
+        return true;
     }
 
     private void AddAmazeCard(int amount)
@@ -151,5 +168,5 @@ public sealed partial class LocalServerService
         player.BonusNum = BalanceRule.SaturatingSum(player.BonusNum, BookCredit(CurrencyType.Bonus, amount));
 
     /// <summary>The balance is kept in single precision, also below the cap.</summary>
-    private void SetCappedDollars(double dollars) => player.Doller = MathF.Min((float)dollars, maxDollarLimit);
+    private static double CappedDollars(double dollars) => MathF.Min((float)dollars, maxDollarLimit);
 }

@@ -34,6 +34,12 @@ public sealed partial class LocalServerService
     public void Spend(CurrencyType currency, double amount)
     {
         using var edit = Edit();
+        if (!double.IsFinite(amount))
+        {
+            RejectNotFinite(currency, amount);
+            return;
+        }
+
         switch (currency)
         {
             case CurrencyType.Gold:
@@ -63,7 +69,9 @@ public sealed partial class LocalServerService
     /// <summary>Debits a redeemable balance, saves, and relays the tag for its owner to finish the purchase.</summary>
     public async Task<string> Spend(CurrencyType currency, double amount, string extra)
     {
-        if (currency == CurrencyType.Gold)
+        if (!double.IsFinite(amount))
+            RejectNotFinite(currency, amount);
+        else if (currency == CurrencyType.Gold)
             await SpendCoin((int)amount, extra);
         else if (currency == CurrencyType.Doller)
             await SpendDoller(amount, extra);
@@ -153,10 +161,21 @@ public sealed partial class LocalServerService
                 CurrencyCollect.Last_card_push -= (long)amount;
                 break;
             case Token_Type.dollar:
-                Booked?.Invoke(CurrencyType.Doller, -amount);
-                SetCappedDollars(player.Doller - amount);
-                CurrencyCollect.Last_doller_push -= amount;
+                TakeOffDollars(amount);
                 break;
         }
+    }
+
+    private void TakeOffDollars(double amount)
+    {
+        double dollars = CappedDollars(player.Doller - amount), marker = CurrencyCollect.Last_doller_push - amount;
+        if (!double.IsFinite(dollars) || !double.IsFinite(marker))
+        {
+            RejectNotFinite(CurrencyType.Doller, -amount);
+            return;
+        }
+
+        Booked?.Invoke(CurrencyType.Doller, -amount);
+        (player.Doller, CurrencyCollect.Last_doller_push) = (dollars, marker);
     }
 }

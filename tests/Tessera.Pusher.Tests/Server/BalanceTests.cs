@@ -19,7 +19,6 @@ public sealed class BalanceTests : IDisposable
     [InlineData(Doller, 1.22, 0.01, 1.2300000190734863)]
     [InlineData(Doller, 99.59, 0.5, 99.59999847412109)]
     [InlineData(Doller, 150.5, 0.01, 99.59999847412109)]
-    [InlineData(Doller, 2, double.NaN, 2)]
     public void A_credit_reaches_the_mirror_and_survives_a_crash(
         CurrencyType currency, double before, double amount, double after)
     {
@@ -115,6 +114,34 @@ public sealed class BalanceTests : IDisposable
         game.Settle();
         game.Restart();
         Assert.Equal(long.MinValue, ShownWhole(currency));
+    }
+
+    [Theory]
+    [InlineData(Doller, double.PositiveInfinity, false, 5, 0)]
+    [InlineData(Doller, double.NaN, false, 5, 0)]
+    [InlineData(Gold, double.PositiveInfinity, false, 5, 0)]
+    [InlineData(Doller, 1e308, false, 5, double.MaxValue)]
+    [InlineData(Doller, 0.01, false, -1e300, 0)]
+    [InlineData(Doller, double.PositiveInfinity, true, 5, 0)]
+    [InlineData(Slot, double.PositiveInfinity, true, 5, 0)]
+    [InlineData(Doller, 1, true, -1e300, 0)]
+    public void A_change_that_would_leave_a_number_not_finite_changes_nothing_and_the_save_still_plays(
+        CurrencyType currency, double amount, bool isDebit, double dollars, double dollarsEver)
+    {
+        game.Server.ModifyMoney(Gold, 500);
+        (game.PlayerDocument.Doller, game.PlayerDocument.CurrencyCollect.Doller_all) = (dollars, dollarsEver);
+        var before = Progress();
+
+        if (isDebit)
+            game.Requests.SpendFragment(currency, amount);
+        else
+            game.Requests.ModifyMoney(currency, amount);
+        game.Settle();
+        Assert.Equal(before, Progress());
+
+        game.Restart();
+        Assert.Equal(before, Progress());
+        Assert.Contains(game.Errors, entry => entry.Text.EndsWith("is not finite, so nothing changes"));
     }
 
     [Theory]
@@ -224,6 +251,14 @@ public sealed class BalanceTests : IDisposable
         game.Restart();
 
         Assert.Equal((300, 5), (game.Player.Gold, game.StateDocument.TutorialState));
+    }
+
+    private object Progress()
+    {
+        var player = game.PlayerDocument;
+        var (counted, other) = (player.CurrencyCollect, player.OtherCollect);
+        return (player.UserID, player.Gold, player.Doller, player.SlotNum, counted.Doller_all, counted.Doller_daily,
+            counted.Score_all, counted.Last_doller_push, other.Objects_all);
     }
 
     private void Hold(CurrencyType currency, double amount)
