@@ -58,8 +58,13 @@ public static class SettingsFile
 
     private static void Check(GameSettings settings)
     {
-        if (!string.IsNullOrEmpty(settings.Backend.Url) && !LoginManager.IsAllowedAddress(settings.Backend.Url))
-            throw new LaunchException("the setting Backend.Url must be an https address, or http on this computer");
+        // Both carry the player's id with a signature: a request signed with the secret, a link signed with the salt.
+        foreach (var (name, value) in Addresses(settings))
+        {
+            if (!string.IsNullOrEmpty(value) && !LoginManager.IsAllowedAddress(value))
+                throw new LaunchException($"the setting {name} must be an https address, or http on this computer");
+        }
+
         if (settings.Save is not { KeySize: 16 or 24 or 32, IvSize: 16 })
             throw new LaunchException("the setting Save.KeySize must be 16, 24 or 32, and Save.IvSize must be 16");
         foreach (var (name, value) in Keys(settings))
@@ -68,6 +73,10 @@ public static class SettingsFile
                 throw new LaunchException($"the setting {name} is empty: give it a value, or leave it out");
         }
     }
+
+    // Empty, each is filled in by the stand-in backend.
+    private static (string Name, string Value)[] Addresses(GameSettings settings) =>
+        [("Backend.Url", settings.Backend.Url), ("RedeemPage.Url", settings.RedeemPage.Url)];
 
     // The ciphers' values, which ship with the game and have no meaning when empty.
     private static (string Name, string Value)[] Keys(GameSettings settings) =>

@@ -39,7 +39,9 @@ public sealed class LaunchTests : IDisposable
     [InlineData("{ \"Backend\": ", "malformed")]
     [InlineData("[]", "malformed")]
     [InlineData("""{ "Save": { "KeySize": "large" } }""", "Save:KeySize")]
-    [InlineData("""{ "Backend": { "Url": "http://example.com" } }""", "Backend.Url")]
+    [InlineData("""{ "Backend": { "Url": "http://example.com" } }""", "Backend.Url must be an https address")]
+    [InlineData("""{ "RedeemPage": { "Url": "http://10.1.2.3/redeem" } }""", "RedeemPage.Url must be an https address")]
+    [InlineData("""{ "RedeemPage": { "Url": "redeem.example/" } }""", "RedeemPage.Url must be an https address")]
     [InlineData("""{ "Save": { "Password": "" } }""", "Save.Password is empty")]
     [InlineData("""{ "Save": { "IvSalt": "" } }""", "Save.IvSalt is empty")]
     public void Bad_settings_are_named_and_nothing_is_changed(string? json, string problem)
@@ -89,13 +91,19 @@ public sealed class LaunchTests : IDisposable
     public void A_settings_file_overlays_the_shipped_values_and_the_environment_overlays_both()
     {
         const string Variable = "AMBERGROVE_Links__Privacy";
-        string file = Write("""{ "Links": { "Terms": "from the file", "Privacy": "from the file" } }""");
+        string file = Write("""
+            {
+              "Links": { "Terms": "from the file", "Privacy": "from the file" },
+              "RedeemPage": { "Url": "http://127.0.0.1:8080/redeem/" }
+            }
+            """);
         Environment.SetEnvironmentVariable(Variable, "from the environment");
         try
         {
             var settings = SettingsFile.Load(file);
 
             Assert.Equal(("from the file", "from the environment"), (settings.Links.Terms, settings.Links.Privacy));
+            Assert.Equal("http://127.0.0.1:8080/redeem/", settings.RedeemPage.Url);
             Assert.NotEmpty(settings.Save.Password);
             Assert.Equal("mossy_kettle", settings.Ciphers.TextPassPhrase);
             Assert.NotEmpty(settings.Ciphers.MessageKey);
