@@ -39,7 +39,10 @@ public sealed class Http : IDisposable
         background.Run(appEnded => Exchange(request, timeout ?? DefaultTimeout, appEnded));
 
     // A redirect comes back as the reply: followed, it would carry a request to an address that no caller checked.
-    private static SocketsHttpHandler Handler() => new() { AllowAutoRedirect = false };
+    // Each request has a connection of its own: one kept for the next may be closed by the server in between (after
+    // an HTTP/1.0 reply, or when idle), and the request written on it would fail. Requests are few.
+    private static SocketsHttpHandler Handler() =>
+        new() { AllowAutoRedirect = false, PooledConnectionLifetime = TimeSpan.Zero };
 
     public void Dispose()
     {
