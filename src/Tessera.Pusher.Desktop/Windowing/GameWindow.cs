@@ -15,11 +15,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly WindowInput input = new();
     private readonly FramePainter painter;
+    private (int Width, int Height) oversizeAsked;
     private bool showsHand;
 
     /// <param name="size">In pixels; none makes a portrait window that fits the monitor.</param>
     /// <param name="waitsForMonitor">Off for measurements, which must not be held to the refresh rate.</param>
     public GameWindow((int Width, int Height)? size = null, bool waitsForMonitor = true)
+        : this(size, waitsForMonitor, largestSide: null)
+    {
+    }
+
+    /// <param name="largestSide">In pixels, where it is less than the device's: the longest side that is drawn.</param>
+    internal GameWindow((int Width, int Height)? size, bool waitsForMonitor, int? largestSide)
     {
         string content = Path.Combine(AppContext.BaseDirectory, "content");
         var icon = WindowIcon.Paint(Path.Combine(content, "icon.svg"));
@@ -33,7 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
 
-        painter = new FramePainter(Path.Combine(content, "Shaders"));
+        painter = new FramePainter(Path.Combine(content, "Shaders"), largestSide);
 
         var (width, height) = size ?? FitMonitor();
         Resize(width, height);
@@ -41,7 +48,9 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
-    /// <summary>In pixels, as far as the device can draw; <see cref="Poll"/> holds the window itself to that.</summary>
+    /// <summary>
+    /// In pixels, as far as the device can draw; <see cref="Poll"/> asks for the window itself to be made no larger.
+    /// </summary>
     public int Width => Drawn.Width;
 
     /// <inheritdoc cref="Width"/>
@@ -56,8 +65,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
-    private (int Width, int Height) Drawn =>
-        painter.Fit(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+    private (int Width, int Height) Drawn => painter.Fit(Pixels.Width, Pixels.Height);
+
+    /// <summary>In pixels from the lower left corner of the window, in whose middle the picture lies.</summary>
+    private (int X, int Y) PictureCorner => ((Pixels.Width - Width) / 2, (Pixels.Height - Height) / 2);
+
+    /// <summary>
+    /// The window's size in pixels, as its last event told. The library's size in screen units is the one last asked
+    /// for instead, which a window manager may not have given.
+    /// </summary>
+    private static (int Width, int Height) Pixels =>
+        (Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+
+    /// <summary>Pixels for each screen unit, which differ on a dense monitor of macOS only.</summary>
+    private static float Density => OperatingSystem.IsMacOS() ? Math.Max(Raylib.GetWindowScaleDPI().X, 1) : 1;
 
     /// <summary>Sets the size, as far as the device can draw, and centres the window on its monitor.</summary>
     public void Resize(int width, int height)
@@ -70,9 +91,10 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
 
         // The new size comes back as an event, and the drawing surface follows with the next swap.
+        var pixels = ((int)(width * Density), (int)(height * Density));
         for (int tries = 0; tries < 50; tries++)
         {
-            if (Raylib.GetScreenWidth() == width && Raylib.GetScreenHeight() == height)
+            if (Pixels == pixels)
                 break;
 
             Thread.Sleep(2);
@@ -87,18 +109,24 @@ public sealed unsafe class GameWindow : IDisposable
     {
         WindowInput.Poll();
 
-        // A tool or a window manager can make the window larger than the device can draw. It is made smaller again
-        // before anything is drawn at that size.
-        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (Drawable(width, height) != (width, height))
-            Resize(width, height);
+        // A tool or a window manager can make the window larger than the device can draw. It is asked once for each
+        // such size to make the window smaller, since the answer takes time; one that keeps the window larger, or
+        // gives it back, gets the picture in its middle.
+        var pixels = Pixels;
+        if (Drawn != pixels && pixels != oversizeAsked)
+        {
+            oversizeAsked = pixels;
+            Resize((int)(pixels.Width / Density), (int)(pixels.Height / Density));
+        }
+
         app.Screen.Size = new Vector2(Width, Height);
     }
 
     /// <summary>Passes on the mouse and keys of the last <see cref="Poll"/>; a tool reports its own instead.</summary>
     public void ForwardInput(App app)
     {
-        input.Report(app.Input, app.Screen.Size);
+        var (drawn, pixels, corner) = (Drawn, Pixels, PictureCorner);
+        input.Report(app.Input, Density, app.Screen.Size, new(corner.X, pixels.Height - drawn.Height - corner.Y));
         if (showsHand == app.Ui.IsPointerOverControl)
             return;
 
@@ -113,6 +141,8 @@ public sealed unsafe class GameWindow : IDisposable
             SaveRequested(app, capture.PngFile, capture.Magnification);
 
         painter.Paint(app, Width, Height);
+        if (PictureCorner is not (0, 0) and var (x, y))
+            painter.MoveTo(x, y, Width, Height);
         Raylib.SwapScreenBuffer();
     }
 
@@ -152,7 +182,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     private (int Width, int Height) Drawable(int width, int height)
     {
-        float density = OperatingSystem.IsMacOS() ? Math.Max(Raylib.GetWindowScaleDPI().X, 1) : 1;
+        float density = Density;
         var (drawnWidth, drawnHeight) = ((int)(width * density), (int)(height * density));
         var fitted = painter.Fit(drawnWidth, drawnHeight);
         return fitted == (drawnWidth, drawnHeight)

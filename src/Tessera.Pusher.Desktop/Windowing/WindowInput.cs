@@ -30,11 +30,13 @@ internal sealed class WindowInput
         Raylib.PollInputEvents();
     }
 
-    /// <summary>Reports what the last <see cref="Poll"/> brought.</summary>
-    public void Report(InputState input, Vector2 pixelSize)
+    /// <summary>
+    /// Reports what the last <see cref="Poll"/> brought, on a picture of the given size whose top left corner lies at
+    /// the given place in the window; both in pixels, of which a screen unit has <paramref name="density"/>.
+    /// </summary>
+    public void Report(InputState input, float density, Vector2 pixelSize, Vector2 corner)
     {
-        var windowSize = Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
-        var point = Raylib.GetMousePosition() * pixelSize / windowSize;
+        var point = (Raylib.GetMousePosition() * density) - corner;
         point.Y = pixelSize.Y - point.Y;
         input.ReportPointer(point);
         input.ReportWheel(Raylib.GetMouseWheelMoveV().Y);

@@ -7,6 +7,9 @@ namespace Tessera.Pusher.Tests.Desktop;
 
 public sealed class GameWindowTests
 {
+    private static readonly (byte, byte, byte) Blue = (0, 0, 255);
+    private static readonly (byte, byte, byte) Black = (0, 0, 0);
+
     [WindowFact]
     public void The_window_draws_greys_and_keeps_the_world_reports_a_brief_click_and_pauses_when_focus_leaves()
     {
@@ -48,6 +51,69 @@ public sealed class GameWindowTests
         Assert.Equal((window.Width, window.Height), (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         Assert.Equal(SKColors.Blue, picture.GetPixel(window.Width - 1, window.Height - 1));
         Assert.Empty(game.Errors);
+    }
+
+    [WindowFact]
+    public void A_window_kept_larger_than_the_device_can_draw_is_asked_once_and_shows_the_picture_in_its_middle()
+    {
+        using var display = new VirtualDisplay();
+        using var manager = new HoldingWindowManager(display, (700, 500));
+        display.Adopt();
+        using var window = new GameWindow((270, 480), waitsForMonitor: false, largestSide: 300);
+        using var game = new HeadlessApp();
+        new SceneObject("Camera").Add(new Camera { BackgroundColor = new Color(0, 0, 1) });
+
+        // Each size that the window is given is asked about once, however many frames follow. The first ask is the
+        // opening window's.
+        List<int> asked = [];
+        foreach (var (width, height) in new[] { (700, 500), (760, 560) })
+        {
+            manager.Hold(width, height);
+            for (int tries = 0; tries < 100 && Raylib.GetRenderWidth() != width; tries++)
+            {
+                Thread.Sleep(10);
+                Raylib.PollInputEvents();
+            }
+
+            for (int frame = 0; frame < 10; frame++)
+            {
+                window.Poll(game.App);
+                game.Step();
+                window.Draw(game.App);
+            }
+
+            asked.Add(manager.SizeRequests);
+        }
+
+        display.OnWindow("mousemove --window %1 380 280 click 1");
+        var touches = Touches(window, game);
+
+        // 300 x 221 pixels, with its top left corner at 230, 170 of the window.
+        Assert.Equal([2, 3], asked);
+        Assert.Equal((760, 560), (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        Assert.Equal((300, 221), (window.Width, window.Height));
+        Assert.Equal(new Vector2(300, 221), game.App.Screen.Size);
+        (int X, int Y)[] inside = [(380, 280), (231, 171), (528, 171), (231, 389), (528, 389)];
+        (int X, int Y)[] outside = [(3, 3), (228, 280), (531, 280), (380, 168), (380, 392)];
+        Assert.All(inside, point => Assert.Equal(Blue, manager.PixelAt(point.X, point.Y)));
+        Assert.All(outside, point => Assert.Equal(Black, manager.PixelAt(point.X, point.Y)));
+        Assert.Equal([(TouchPhase.Began, new(150, 111)), (TouchPhase.Ended, new(150, 111))], touches);
+        Assert.Empty(game.Errors);
+    }
+
+    private static List<(TouchPhase, Vector2)> Touches(GameWindow window, HeadlessApp game)
+    {
+        List<(TouchPhase, Vector2)> touches = [];
+        for (int frame = 0; frame < 5; frame++)
+        {
+            window.Poll(game.App);
+            window.ForwardInput(game.App);
+            game.Step();
+            if (game.App.Input.Touch is { } touch)
+                touches.Add((touch.Phase, touch.Position));
+        }
+
+        return touches;
     }
 
     private static void DrawsWhereTheCameraSays(GameWindow window, App app)
