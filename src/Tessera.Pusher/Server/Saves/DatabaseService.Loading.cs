@@ -12,6 +12,9 @@ public sealed partial class DatabaseService
     /// <summary>The folder that this start moved a save into because no copy of it could be read; told once.</summary>
     private string? untoldSetAside;
 
+    /// <summary>A new player begins beside a save that could not be read; it moves once the start is through.</summary>
+    private bool setsOldFilesAside;
+
     /// <summary>Loads the save, or starts a new one when there is none to be read.</summary>
     /// <returns>True for a new player.</returns>
     public bool Load()
@@ -24,13 +27,20 @@ public sealed partial class DatabaseService
     }
 
     /// <summary>
-    /// The start has gone through, so the writes requested since the load, and every later one, reach the files. A
-    /// start that fails before this leaves every file as it was, for a build without the fault to play from.
+    /// The start has gone through, so the writes requested since the load, and every later one, reach the files, and
+    /// a save that could not be read is moved aside. A start that fails before this leaves every file as it was, for a
+    /// build without the fault to play from.
     /// </summary>
     public void ConfirmBegun()
     {
+        if (hasBegun)
+            return;
+
+        if (setsOldFilesAside)
+            mayWrite = SetOldFilesAside();
         hasBegun = true;
-        worker.DoWork();
+        if (HasPendingWrites())
+            worker.DoWork();
     }
 
     /// <summary>
@@ -108,7 +118,7 @@ public sealed partial class DatabaseService
 
         (versionDoc, playerDoc, inventoryDoc, stateDoc) = (data.version, data.player, data.inventory, data.state);
         metadataDoc = new Metadata();
-        mayWrite = SetOldFilesAside();
+        (mayWrite, setsOldFilesAside) = (true, true);
 
         // Requested as one, so that a single pass writes the whole set.
         RequestWriteOfAll();

@@ -14,7 +14,7 @@ public sealed class UnplayableSaveTests
             .SelectMany(name => new[] { name, $"_{name}" }),
     ];
 
-    /// <summary>Each fault in a main copy; one of the player's also carries gold that would show if it were played.</summary>
+    /// <summary>Each fault in a main copy; a player's also carries gold that would show if it were played.</summary>
     public static TheoryData<string, string> Faults => new()
     {
         { "Inventory.json", "CharacterItems=null" },
@@ -76,12 +76,19 @@ public sealed class UnplayableSaveTests
         Assert.Single(SetAsideFolders(game));
     }
 
-    [Fact]
-    public void Starts_that_fail_on_a_fault_of_the_game_leave_the_save_as_it_was_for_a_build_without_it()
+    [Theory]
+    [InlineData("Gold=777", 777)]
+    [InlineData("tag", 0)]
+    public void Starts_that_fail_on_a_fault_of_the_game_leave_the_save_as_it_was_for_a_build_without_it(
+        string fault, long gold)
     {
         using var game = new GameDriver(new() { Boots = false });
         PlayTwice(game);
-        Spoil(Path.Combine(game.DataFolder, "Player.json"), "Gold=777");
+
+        // A spoilt tag in both copies leaves nothing to play from, so a start that goes through begins anew.
+        Spoil(Path.Combine(game.DataFolder, "Player.json"), fault);
+        if (fault == "tag")
+            Spoil(Path.Combine(game.DataFolder, "_Player.json"), fault);
         var save = Snapshot(game.DataFolder);
         for (int start = 0; start < 3; start++)
         {
@@ -89,14 +96,15 @@ public sealed class UnplayableSaveTests
             game.RunUntil(() => game.App.Scenes.ActiveScene == SceneNames.Start && game.IsOpen(ErrorDialog));
             game.Restart();
             Assert.Equal(save, Snapshot(game.DataFolder));
+            Assert.Empty(SetAsideFolders(game));
         }
 
         game.Boot();
         game.Run(seconds: 0.5);
 
-        Assert.Equal(777, game.Player.PlayerMsg.Gold);
-        Assert.False(game.IsOpen(TipMessageBox.BindingName));
-        Assert.Empty(SetAsideFolders(game));
+        Assert.Equal(gold, game.Player.PlayerMsg.Gold);
+        Assert.Equal(fault == "tag", game.IsOpen(TipMessageBox.BindingName));
+        Assert.Equal(fault == "tag" ? 1 : 0, SetAsideFolders(game).Length);
     }
 
     [Fact]
