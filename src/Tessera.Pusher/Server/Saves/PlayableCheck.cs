@@ -30,18 +30,19 @@ internal static class PlayableCheck
         {
             string at = $"{path}.{member.PropertyName}";
             var declared = DeclaredNullability(member, nullability);
-            string? fault;
+            object? value;
             try
             {
-                fault = FaultInValue(member.ValueProvider!.GetValue(record), declared, at, nullability);
+                value = member.ValueProvider!.GetValue(record);
             }
             catch (JsonSerializationException failure)
             {
-                // What cannot be read cannot be written either.
-                fault = $"{at} cannot be read: {failure.InnerException?.Message ?? failure.Message}";
+                // A getter that throws is a fault of the game, not of the file, and must not cost the player the save.
+                EngineLog.Error($"{at} cannot be read, so it is not checked: {failure.InnerException?.Message}");
+                continue;
             }
 
-            if (fault is not null)
+            if (FaultInValue(value, declared, at, nullability) is { } fault)
                 return fault;
         }
 

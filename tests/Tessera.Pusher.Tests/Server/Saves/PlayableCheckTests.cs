@@ -13,7 +13,8 @@ public sealed class PlayableCheckTests
             (new Shelf { Names = ["top", null!] }, "Shelf.Names[1] is missing"),
             (new Shelf { Toys = { ["top"] = new() { Id = null! } } }, "Shelf.Toys[1].Id is missing"),
             (new Shelf { Rows = [[null, "top"], null!] }, "Shelf.Rows[1] is missing"),
-            (new Counter(), "Counter.Share cannot be read: Nothing counted yet"),
+            (new Counter(), null),
+            (new Counter { Names = [null!] }, "Counter.Names[0] is missing"),
         ];
 
         Assert.All(cases, test => Assert.Equal(test.Fault, PlayableCheck.FaultOf(test.Document)));
@@ -36,11 +37,13 @@ public sealed class PlayableCheckTests
         public string Last => Labels[^1] ?? throw new InvalidOperationException("No label");
     }
 
-    /// <summary>A document whose stored member cannot be read.</summary>
+    /// <summary>A document with a stored member that cannot be read, which says nothing of the rest.</summary>
     private sealed class Counter
     {
         public int Count { get; set; }
 
         public double Share => Count > 0 ? 1.0 / Count : throw new InvalidOperationException("Nothing counted yet");
+
+        public List<string> Names { get; set; } = [];
     }
 }
