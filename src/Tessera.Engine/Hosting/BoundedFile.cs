@@ -47,8 +47,12 @@ public static class BoundedFile
         var status = new byte[StatusBytes];
         try
         {
-            if (Statx(CurrentFolder, path, 0, TypeOnly, status) != 0)
+            // A file system that cannot tell the type leaves it out of the answer's mask, at offset 0.
+            if (Statx(CurrentFolder, path, 0, TypeOnly, status) != 0
+                || (BitConverter.ToUInt32(status, 0) & TypeOnly) == 0)
+            {
                 return false;
+            }
         }
         catch (EntryPointNotFoundException)
         {
