@@ -1,6 +1,6 @@
 namespace Tessera.Engine.Maths;
 
-/// <summary>Whether a pose or a motion is made only of finite numbers, before it can spread to what it touches.</summary>
+/// <summary>Whether a pose or a motion is made of finite numbers only, before it spreads to what it touches.</summary>
 public static class Finite
 {
     // A sum is finite only when every term is, and one sum is cheap enough for every body in every step. It also

@@ -10,7 +10,7 @@ public static partial class LoginManager
 
     private static string SECRECT => GameSettings.Current.Backend.Secret;
 
-    /// <summary>Whether signed requests and links may go to an address: https anywhere, plain http on loopback only.</summary>
+    /// <summary>Whether signed requests and links may go to an address: https, or http on loopback only.</summary>
     public static bool IsAllowedAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri)
         && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));

@@ -41,7 +41,8 @@ public sealed class HostServicesTests
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             case "too large":
-                File.WriteAllText(path, $$"""{"Volume": 7, "Notes": "{{new string('x', Preferences.MaxFileBytes)}}"}""");
+                string notes = new('x', Preferences.MaxFileBytes);
+                File.WriteAllText(path, $$"""{"Volume": 7, "Notes": "{{notes}}"}""");
                 break;
             case "link to a file":
                 File.WriteAllText(path + ".real", """{"Volume": 7}""");

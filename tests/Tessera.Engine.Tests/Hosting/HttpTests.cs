@@ -25,7 +25,8 @@ public sealed class HttpTests
             replies.Add(game.Await(game.App.Http.Send(Put(address))));
 
         Assert.Equal(50, replies.Count);
-        Assert.All(replies, reply => Assert.Equal((200, null, "saved"), (reply.StatusCode, reply.NetworkError, reply.Text)));
+        Assert.All(
+            replies, reply => Assert.Equal((200, null, "saved"), (reply.StatusCode, reply.NetworkError, reply.Text)));
     }
 
     private static HttpRequestMessage Put(string address) =>

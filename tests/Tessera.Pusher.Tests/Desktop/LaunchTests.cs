@@ -74,8 +74,8 @@ public sealed class LaunchTests : IDisposable
         else
             File.CreateSymbolicLink(file, "/dev/zero");
 
-        pipes.Run(() => AssertRefused(
-            $"\"{file}\" cannot be read: it is not a regular file", null, "--data-dir", DataFolder, "--settings", file));
+        string refusal = $"\"{file}\" cannot be read: it is not a regular file";
+        pipes.Run(() => AssertRefused(refusal, null, "--data-dir", DataFolder, "--settings", file));
         Assert.False(Directory.Exists(DataFolder));
     }
 

@@ -65,7 +65,7 @@ internal sealed class SaveFile(string folder, string name, EncryptionService enc
             File.Delete(path);
     }
 
-    /// <summary>A main copy that was refused may hold newer progress than the backup, so it is renamed, not lost.</summary>
+    /// <summary>A refused main copy may hold newer progress than the backup, so it is renamed, not lost.</summary>
     private void KeepRefusedMain()
     {
         if (File.Exists(MainPath))
